@@ -1,0 +1,66 @@
+namespace Platform.Scenes;
+
+public sealed partial class Engine
+{
+    /// <summary>
+    /// Runs one frame of <paramref name="unscaledSeconds"/> real time: input, fixed steps, Update, clocks
+    /// and their timers, tweens, animators, LateUpdate, destroys, then a scene switch if one is due.
+    /// </summary>
+    public void Frame(double unscaledSeconds)
+    {
+        time.BeginFrame(unscaledSeconds);
+        input.Poll();
+        lifecycle.RunStarts();
+        RunFixedSteps();
+        lifecycle.RunStarts();
+        lifecycle.RunUpdates();
+        updateFrames.Tick(time.frameCount);
+        time.AdvanceClocks();
+        StepSystems(afterClockSystems);
+        StepSystems(animationSystems);
+        lifecycle.RunLateUpdates();
+        lifecycle.ProcessDestroys();
+        scenes.Process(time.unscaledDeltaTime);
+    }
+
+    /// <summary>Builds a template or a scene's objects; they wake when the outermost build ends.</summary>
+    public void Build(Action build)
+    {
+        lifecycle.BeginBuild();
+        try
+        {
+            build();
+        }
+        finally
+        {
+            lifecycle.EndBuild();
+        }
+    }
+
+    private void RunFixedSteps()
+    {
+        int steps = 0;
+        while (steps < time.maximumFixedSteps && time.TryBeginFixedStep())
+        {
+            try
+            {
+                lifecycle.RunFixedUpdates();
+                fixedFrames.Tick(time.frameCount);
+                foreach (var system in fixedStepSystems)
+                    system.FixedStep(time.fixedDeltaTime);
+            }
+            finally
+            {
+                time.EndFixedStep();
+            }
+            steps++;
+        }
+        time.DropFixedBacklog();
+    }
+
+    private void StepSystems(List<IFrameSystem> systems)
+    {
+        foreach (var system in systems)
+            system.Step(time.deltaTime, time.unscaledDeltaTime);
+    }
+}
