@@ -23,6 +23,9 @@ public sealed partial class Engine
         scenes.Process(time.unscaledDeltaTime);
     }
 
+    /// <summary>Destroys every object, survivors of scene loads included, so their OnDestroy releases what they hold.</summary>
+    public void Shutdown() => scenes.DestroyAll();
+
     /// <summary>Builds a template or a scene's objects; they wake when the outermost build ends.</summary>
     public void Build(Action build)
     {

@@ -93,6 +93,19 @@ internal sealed class SceneSet
         }
     }
 
+    /// <summary>Destroys every object of every scene, survivors included (the engine is shutting down).</summary>
+    public void DestroyAll()
+    {
+        foreach (var scene in new[] { active, persistent })
+        {
+            for (int i = scene.roots.Count - 1; i >= 0; i--)
+                _engine.lifecycle.DestroyNow(scene.roots[i]);
+        }
+        _loading.Clear();
+        _pendingLoad = null;
+        _engine.lifecycle.ProcessDestroys();
+    }
+
     public T? FindFirst<T>()
         where T : class => FindIn<T>(active) ?? FindIn<T>(persistent);
 
