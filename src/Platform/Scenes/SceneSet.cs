@@ -125,6 +125,8 @@ internal sealed class SceneSet
         {
             _engine.lifecycle.EndBuild();
         }
+        // Objects that refused to live in the new scene (duplicate survivors) go before its first frame.
+        _engine.lifecycle.ProcessDestroys();
         loaded?.Invoke(active);
     }
 
