@@ -1,0 +1,29 @@
+using System.Numerics;
+using Platform.Scenes;
+
+namespace Platform.Rendering;
+
+/// <summary>Draws a primitive shape at its object's transform while it is active and enabled.</summary>
+public sealed class MeshRenderer : Behaviour
+{
+    public PrimitiveShape shape = PrimitiveShape.Box;
+
+    /// <summary>
+    /// Local units before the transform's scale. Box: edge lengths. Sphere, cylinder, capsule: diameters
+    /// along x and z, total height along y. Plane: x and z extents, facing +y.
+    /// </summary>
+    public Vector3 size = Vector3.One;
+
+    /// <summary>Null draws in the renderer's fallback colour.</summary>
+    public Material? material;
+
+    /// <summary>False hides the renderer without disabling it.</summary>
+    public bool visible = true;
+
+    // Slot in the render world's list, −1 while not registered.
+    internal int registryIndex = -1;
+
+    protected override void OnEnable() => RenderWorld.Of(gameObject.engine).Add(this);
+
+    protected override void OnDisable() => RenderWorld.Of(gameObject.engine).Remove(this);
+}

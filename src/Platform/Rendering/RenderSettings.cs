@@ -1,0 +1,64 @@
+namespace Platform.Rendering;
+
+/// <summary>The current engine's fog, ambient light and sky.</summary>
+public static class RenderSettings
+{
+    private static RenderEnvironment State => RenderWorld.current.environment;
+
+    public static bool fog
+    {
+        get => State.fog;
+        set => State.fog = value;
+    }
+
+    public static FogMode fogMode
+    {
+        get => State.fogMode;
+        set => State.fogMode = value;
+    }
+
+    public static Color fogColor
+    {
+        get => State.fogColor;
+        set => State.fogColor = value;
+    }
+
+    /// <summary>Metres from the camera where linear fog begins.</summary>
+    public static float fogStartDistance
+    {
+        get => State.fogStartDistance;
+        set => State.fogStartDistance = value;
+    }
+
+    /// <summary>Metres from the camera where linear fog is complete.</summary>
+    public static float fogEndDistance
+    {
+        get => State.fogEndDistance;
+        set => State.fogEndDistance = value;
+    }
+
+    /// <summary>Per metre, for the exponential modes.</summary>
+    public static float fogDensity
+    {
+        get => State.fogDensity;
+        set => State.fogDensity = value;
+    }
+
+    public static Color ambientLight
+    {
+        get => State.ambientLight;
+        set => State.ambientLight = value;
+    }
+
+    public static Color skyTopColor
+    {
+        get => State.skyTopColor;
+        set => State.skyTopColor = value;
+    }
+
+    public static Color skyHorizonColor
+    {
+        get => State.skyHorizonColor;
+        set => State.skyHorizonColor = value;
+    }
+}
