@@ -1,0 +1,17 @@
+using Platform.Scenes;
+
+/// <summary>The game's scenes by name, registered with the engine at start-up.</summary>
+public static class GameScenes
+{
+    /// <summary>The placeholder track that proves the engine end to end.</summary>
+    public const string Demo = "demo";
+
+    /// <summary>Where a run without --scene begins.</summary>
+    public const string First = Demo;
+
+    public static void Register()
+    {
+        SceneManager.Register(Demo, DemoScene.Build);
+        DemoTrack.RegisterTemplates();
+    }
+}
