@@ -1,0 +1,63 @@
+namespace Platform.Content;
+
+/// <summary>
+/// Loads every file of a source in three steps, each over all files: read, resolve references,
+/// check rules. All errors are gathered and thrown together, sorted by file.
+/// </summary>
+internal sealed class ContentLoader
+{
+    private readonly IContentSource _source;
+    private readonly List<ContentError> _errors = new();
+    private readonly LoadedAssets _assets = new();
+    private readonly List<Validation> _validations = new();
+    private readonly AssetReader _reader;
+    private readonly ContentWalker _walker;
+
+    public ContentLoader(ContentTypes types, IContentSource source)
+    {
+        _source = source;
+        var options = ContentJson.CreateOptions(types);
+        _walker = new ContentWalker(options, types, _assets, _validations);
+        _reader = new AssetReader(types, options, _walker);
+    }
+
+    /// <summary>Every asset by name.</summary>
+    /// <exception cref="ContentException">Any file has any error.</exception>
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        foreach (var asset in ReadAll())
+            Resolve(asset);
+        foreach (var validation in _validations)
+            validation.target.Validate(validation.at);
+        if (_errors.Count > 0)
+            throw new ContentException(_source.description, _errors.OrderBy(e => e.file, StringComparer.Ordinal).ToList());
+        return _assets.byName;
+    }
+
+    private List<ReadAsset> ReadAll()
+    {
+        var read = new List<ReadAsset>();
+        foreach (var file in _source.ReadFiles())
+        {
+            var asset = _reader.Read(file, new ContentErrors(_errors, file.displayPath, ""));
+            if (asset is null)
+            {
+                _assets.Fail(file.name);
+                continue;
+            }
+            _assets.Add(file.name, asset.instance);
+            read.Add(asset);
+        }
+        return read;
+    }
+
+    // An asset with a broken reference is not validated: its rules would see a hole.
+    private void Resolve(ReadAsset asset)
+    {
+        var errorsBefore = _errors.Count;
+        var validationsBefore = _validations.Count;
+        _walker.Walk(asset.json, asset.type, asset.instance, asset.at);
+        if (_errors.Count > errorsBefore)
+            _validations.RemoveRange(validationsBefore, _validations.Count - validationsBefore);
+    }
+}
