@@ -10,7 +10,7 @@ public sealed class ContentFiles : IContentSource
         _files = files;
     }
 
-    public string description => "in-memory content";
+    public string description => "memory";
 
     public IEnumerable<ContentFile> ReadFiles() => _files.Select(file => new ContentFile(file.Key, file.Value));
 }

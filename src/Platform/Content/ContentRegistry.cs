@@ -70,7 +70,7 @@ public sealed class ContentRegistry
         LoadAll();
         if (!_assets!.TryGetValue(name, out var asset))
             return null;
-        return asset as T ?? throw new InvalidCastException($"Asset '{name}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
+        return asset as T ?? throw new InvalidCastException($"Asset '{name}' is of type {asset.GetType().Name}, not {typeof(T).Name}.");
     }
 
     /// <summary>Every asset under <paramref name="folder"/> (subfolders included; "" for all) that is a <typeparamref name="T"/>, in name order.</summary>

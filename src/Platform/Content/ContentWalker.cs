@@ -9,8 +9,8 @@ internal readonly record struct Validation(IValidated target, ContentErrors at);
 
 /// <summary>
 /// Walks a file's JSON alongside the serializer's contract of its type, and alongside the
-/// deserialized object when there is one. Without an object it only reports unknown fields (all
-/// of them, where the serializer stops at the first); with one it also fills in references and
+/// deserialized object when there is one. Without an object it only reports unknown and duplicate fields
+/// (all of them, where the serializer stops at the first); with one it also fills in references and
 /// gathers the validated objects, so every error carries its field path.
 /// </summary>
 internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes types, LoadedAssets assets, List<Validation> validations)
@@ -39,9 +39,12 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
             return;
         if (target is IValidated validated)
             validations.Add(new Validation(validated, at));
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var property in json.EnumerateObject())
         {
-            if (MemberOf(info, property.Name) is { } member)
+            if (!seen.Add(property.Name))
+                at.Add(property.Name, "duplicate field");
+            else if (MemberOf(info, property.Name) is { } member)
                 WalkMember(property.Value, member, target, at.At(property.Name));
             else
                 at.Add(property.Name, UnknownField(info, property.Name));

@@ -30,7 +30,7 @@ internal sealed class AssetReference(Type type) : ReferenceKind(type, type.Name)
         if (asset is null)
             at.Add("", $"unknown {description} '{name}'");
         else if (!type.IsInstanceOfType(asset))
-            at.Add("", $"'{name}' is a {asset.GetType().Name}, not a {description}");
+            at.Add("", $"'{name}' is of type {asset.GetType().Name}, not {description}");
         else
             return asset;
         return null;

@@ -31,7 +31,7 @@ public sealed class ContentRegistryTests
     {
         var error = Assert.Throws<InvalidCastException>(() => _content.Load<Level>("Status/Poison"));
 
-        Assert.Equal("Asset 'Status/Poison' is a PoisonAilment, not a Level.", error.Message);
+        Assert.Equal("Asset 'Status/Poison' is of type PoisonAilment, not Level.", error.Message);
     }
 
     [Fact]

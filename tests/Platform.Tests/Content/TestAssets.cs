@@ -66,6 +66,8 @@ public abstract class Ailment
     public int decayRate;
     /// <summary>Seconds; a default the asset may leave alone.</summary>
     public float cooldownAmount = 1.5f;
+    /// <summary>Run time, of a type no file could hold: it must not stop the asset from loading.</summary>
+    public IDisposable? timerCooldown;
 }
 
 [ContentType("PoisonStatus")]
