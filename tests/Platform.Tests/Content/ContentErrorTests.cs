@@ -45,6 +45,11 @@ public sealed class ContentErrorTests
             "Status/Poison", """{ "$type": "PoisonStatus", "fillAmount": 20, "fillAmount": 30 }""",
             ["content/Status/Poison.json: fillAmount: duplicate field"]
         },
+        // A run-time field is no place for data.
+        {
+            "Status/Poison", """{ "$type": "PoisonStatus", "timerCooldown": {} }""",
+            ["content/Status/Poison.json: timerCooldown: Deserialization of interface or abstract types is not supported. Type 'System.IDisposable'."]
+        },
         {
             "Levels/Desert", """{ "$type": "Level", "fog": { "fogMode": "Fog" }, "stars": [1, 2, 3] }""",
             ["content/Levels/Desert.json: fog.fogMode: unknown FogMode 'Fog'"]
