@@ -11,8 +11,9 @@ internal sealed class RotationTween : Tween
     private readonly RotateMode _mode;
     private readonly Vector3 _endEuler;
     private Quaternion _start;
-    private Quaternion _end;
     private Vector3 _startEuler;
+    private Vector3 _turnAxis;
+    private float _turnAngle;
 
     public RotationTween(Transform transform, bool world, Vector3 endEuler, RotateMode mode, float duration)
         : base(duration, transform, Tweens.DefaultEase)
@@ -39,7 +40,7 @@ internal sealed class RotationTween : Tween
     {
         _start = current;
         _startEuler = Euler.FromQuaternion(_start);
-        _end = Euler.ToQuaternion(_endEuler);
+        (_turnAxis, _turnAngle) = ShortTurn(Quaternion.Inverse(_start) * Euler.ToQuaternion(_endEuler));
     }
 
     private protected override void Render(float position)
@@ -49,7 +50,23 @@ internal sealed class RotationTween : Tween
         {
             RotateMode.FastBeyond360 => Euler.ToQuaternion(Interpolation.Vector3(_startEuler, _endEuler, t)),
             RotateMode.LocalAxisAdd => _start * Euler.ToQuaternion(_endEuler * t),
-            _ => Quaternion.Slerp(_start, _end, t),
+            _ => _start * Quaternion.CreateFromAxisAngle(_turnAxis, _turnAngle * t),
         };
+    }
+
+    /// <summary>
+    /// The turn as an axis and an angle of at most a half turn. At exactly a half turn (an arrow flipped
+    /// 180°) rounding would pick either way: it keeps the way the angles were given.
+    /// </summary>
+    private static (Vector3 axis, float angle) ShortTurn(Quaternion turn)
+    {
+        var axis = new Vector3(turn.X, turn.Y, turn.Z);
+        float length = axis.Length();
+        if (length < 1e-6f)
+            return (Vector3.UnitY, 0f);
+        float angle = 2f * MathF.Atan2(length, turn.W);
+        if (angle > MathF.PI + 1e-4f)
+            angle -= 2f * MathF.PI;
+        return (axis / length, angle);
     }
 }
