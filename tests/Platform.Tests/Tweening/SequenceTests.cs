@@ -82,21 +82,25 @@ public sealed class SequenceTests : TweenFixture
     }
 
     [Fact]
-    public void Restart_loops_rewind_every_child_and_fire_callbacks_on_each_pass()
+    public void Restart_loops_rewind_every_child_to_its_start_and_fire_callbacks_on_each_pass()
     {
         var sequence = Tweens.Sequence()
             .InsertCallback(0f, () => _journal.Add("begin"))
+            .AppendInterval(0.125f)
             .Append(Linear(0, 0.25f))
-            .Append(Linear(1, 0.25f))
+            .Append(Tweens.To(() => _values[0], v => _values[0] = v, 0.5f, 0.25f).SetEase(Ease.Linear))
             .AppendCallback(() => _journal.Add("end"))
             .SetLoops(2);
 
-        Advance(0.625);
-        Assert.Equal([0.5f, 0f, 0f, 0f], _values);
+        Advance(0.5);
+        Assert.Equal(0.75f, _values[0], 5);
+        // Back in the opening pause of the second pass: the value is where the first tween found it.
+        Advance(0.1875);
+        Assert.Equal(0f, _values[0]);
         Assert.Equal(["begin", "end", "begin"], _journal);
 
-        Advance(0.375);
-        Assert.Equal([1f, 1f, 0f, 0f], _values);
+        Advance(0.5625);
+        Assert.Equal(0.5f, _values[0], 5);
         Assert.Equal(["begin", "end", "begin", "end"], _journal);
         Assert.False(sequence.isActive);
     }
