@@ -1,0 +1,80 @@
+using System.Globalization;
+
+namespace Desktop.Host;
+
+/// <summary>The options of a game run, as given on the command line.</summary>
+public sealed record CommandLine
+{
+    public bool offline { get; init; }
+    public string? connectivityUrl { get; init; }
+    public string? dataDir { get; init; }
+    public bool dev { get; init; }
+    public int seed { get; init; } = 1;
+    public (int act, int location)? level { get; init; }
+    public string? scene { get; init; }
+    public bool headless { get; init; }
+    public bool autoplay { get; init; }
+    public double? maxSeconds { get; init; }
+    public string? report { get; init; }
+    public IReadOnlyList<(double seconds, string file)> screenshots { get; init; } = [];
+
+    /// <summary>Reads the options; throws <see cref="CommandLineException"/> with a message fit for the user.</summary>
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var options = new CommandLine();
+        var screenshots = new List<(double, string)>();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new CommandLineException($"{arg} needs a value.");
+            options = arg switch
+            {
+                "--offline" => options with { offline = true },
+                "--connectivity-url" => options with { connectivityUrl = Value() },
+                "--data-dir" => options with { dataDir = Value() },
+                "--dev" => options with { dev = true },
+                "--seed" => options with { seed = ParseInt(arg, Value()) },
+                "--level" => options with { level = ParseLevel(Value()) },
+                "--scene" => options with { scene = Value() },
+                "--headless" => options with { headless = true },
+                "--autoplay" => options with { autoplay = true },
+                "--max-seconds" => options with { maxSeconds = ParseSeconds(arg, Value()) },
+                "--report" => options with { report = Value() },
+                "--screenshot-at" => AddScreenshot(options, screenshots, Value()),
+                _ => throw new CommandLineException($"Unknown option '{arg}'."),
+            };
+        }
+        return options with { screenshots = screenshots };
+    }
+
+    private static CommandLine AddScreenshot(CommandLine options, List<(double, string)> screenshots, string value)
+    {
+        int split = value.IndexOf('=');
+        if (split <= 0 || split == value.Length - 1)
+            throw new CommandLineException($"--screenshot-at takes SECONDS=FILE, not '{value}'.");
+        screenshots.Add((ParseSeconds("--screenshot-at", value[..split]), value[(split + 1)..]));
+        return options;
+    }
+
+    private static int ParseInt(string option, string value) =>
+        int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int result)
+            ? result
+            : throw new CommandLineException($"{option} takes a whole number, not '{value}'.");
+
+    private static double ParseSeconds(string option, string value) =>
+        double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double result) && result >= 0
+            ? result
+            : throw new CommandLineException($"{option} takes seconds (a number of 0 or more), not '{value}'.");
+
+    private static (int, int) ParseLevel(string value)
+    {
+        var parts = value.Split(':');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int act)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int location))
+            return (act, location);
+        throw new CommandLineException($"--level takes ACT:LOC (numbers from 0), not '{value}'.");
+    }
+}
+
+public sealed class CommandLineException(string message) : Exception(message);

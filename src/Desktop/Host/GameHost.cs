@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Platform.Content;
+using Platform.Device;
+using Platform.Scenes;
+
+namespace Desktop.Host;
+
+/// <summary>Sets up a run from the command line (data folder, logs, engine, scenes), runs it and reports.</summary>
+internal static class GameHost
+{
+    public static int Run(CommandLine options)
+    {
+        var startedAt = DateTimeOffset.UtcNow;
+        var wall = Stopwatch.StartNew();
+        var data = DataFolder.Resolve(options.dataDir);
+        DataFolder.current = data;
+        // With the report on standard output, log lines must not mix into it.
+        var console = options.report == "-" ? new ConsoleLogSink(Console.Error, Console.Error) : new ConsoleLogSink();
+        Debug.AddSink(console);
+        using var logFile = OpenLogFile(data, startedAt);
+        try
+        {
+            int exceptionsBefore = Debug.exceptionCount;
+            var engine = StartEngine(options, data, startedAt);
+            string scene = options.scene ?? GameScenes.First;
+            if (!TryLoadFirstScene(scene))
+                return 2;
+            var loop = new RunLoop(engine, options.maxSeconds);
+            if (options.headless)
+                loop.RunHeadless();
+            else
+                WindowRun.Run(engine, loop, options);
+            engine.Shutdown();
+            var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore);
+            if (options.report is not null)
+                report.WriteTo(options.report);
+            return 0;
+        }
+        catch (Exception e) when (e is ContentException or DirectoryNotFoundException)
+        {
+            // Shipped content is checked before anything runs; every error is listed at once.
+            Debug.LogError(e.Message);
+            return 3;
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+            return 1;
+        }
+        finally
+        {
+            Debug.RemoveSink(console);
+            if (logFile is not null)
+                Debug.RemoveSink(logFile);
+        }
+    }
+
+    private static Engine StartEngine(CommandLine options, DataFolder data, DateTimeOffset startedAt)
+    {
+        var engine = new Engine(options.seed, startedAt);
+        engine.MakeCurrent();
+        Application.Reset();
+        engine.input.developerMode = options.dev;
+        Preferences.current = Preferences.Open(data.preferencesFile, startedAt);
+        Haptics.current = new Haptics(() => engine.time.realClock.totalSeconds);
+        GameScenes.Register();
+        Resources.current = GameContent.Open(GameContent.defaultRoot);
+        Resources.current.LoadAll();
+        Debug.Log($"Bladepath starting: seed {options.seed}, data folder {data.root}{(options.headless ? ", headless" : "")}");
+        return engine;
+    }
+
+    // A log folder we cannot write (read-only disk) must not stop the game: the console still has the lines.
+    private static FileLogSink? OpenLogFile(DataFolder data, DateTimeOffset startedAt)
+    {
+        try
+        {
+            var sink = FileLogSink.Open(data.logsFolder, startedAt);
+            Debug.AddSink(sink);
+            return sink;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"No log file in {data.logsFolder}: {e.Message}");
+            return null;
+        }
+    }
+
+    private static bool TryLoadFirstScene(string scene)
+    {
+        try
+        {
+            SceneManager.LoadScene(scene);
+            return true;
+        }
+        catch (ArgumentException e)
+        {
+            Debug.LogError(e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Numerics;
+using Desktop.Input;
+using Desktop.Rendering;
+using Platform.Device;
+using Platform.Scenes;
+using Raylib_cs;
+
+namespace Desktop.Host;
+
+/// <summary>The windowed run: real frame times, raylib input, drawing, and the screenshots asked for.</summary>
+internal static class WindowRun
+{
+    public static void Run(Engine engine, RunLoop loop, CommandLine options)
+    {
+        using var window = new RaylibWindow(Application.targetFrameRate);
+        window.Open();
+        bool audio = OpenAudio();
+        using var sceneRenderer = new SceneRenderer();
+        using var text = new TextRenderer();
+        var overlay = new StatusOverlay(text);
+        var screenshots = new ScreenshotSchedule(options.screenshots);
+        engine.input.source = new RaylibInputSource();
+        int targetFps = Application.targetFrameRate;
+        long lastFrame = Stopwatch.GetTimestamp();
+        try
+        {
+            while (!window.ShouldClose() && !loop.shouldStop)
+            {
+                Application.isFocused = window.isFocused;
+                if (targetFps != Application.targetFrameRate)
+                    window.SetTargetFps(targetFps = Application.targetFrameRate);
+                long now = Stopwatch.GetTimestamp();
+                loop.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+                lastFrame = now;
+
+                window.BeginFrame();
+                sceneRenderer.Draw();
+                overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
+                screenshots.TakeDue(loop.seconds);
+                window.EndFrame();
+            }
+        }
+        finally
+        {
+            if (audio)
+                Raylib.CloseAudioDevice();
+        }
+    }
+
+    // A machine without sound still plays, silently.
+    private static bool OpenAudio()
+    {
+        Raylib.InitAudioDevice();
+        if (Raylib.IsAudioDeviceReady())
+            return true;
+        Debug.LogWarning("No audio device; the game runs without sound.");
+        return false;
+    }
+}

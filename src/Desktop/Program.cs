@@ -1,0 +1,35 @@
+using Desktop.Bench;
+using Desktop.Host;
+
+namespace Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "bench")
+            return BenchCommand.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "save")
+        {
+            Console.Error.WriteLine("The save commands arrive with the save file; they are not built yet.");
+            return 2;
+        }
+        if (args.Contains("--help") || args.Contains("-h"))
+        {
+            Console.WriteLine(Usage.Text);
+            return 0;
+        }
+        CommandLine options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (CommandLineException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(Usage.Text);
+            return 2;
+        }
+        return GameHost.Run(options);
+    }
+}

@@ -1,0 +1,18 @@
+using Platform.Content;
+using Platform.Scenes;
+
+/// <summary>The game's authored assets: every [ContentType] class of the game, with object templates by name.</summary>
+public static class GameContent
+{
+    /// <summary>The content folder beside the executable (the build copies it there).</summary>
+    public static string defaultRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>A registry over <paramref name="root"/>; templates must be registered before it loads.</summary>
+    public static ContentRegistry Open(string root)
+    {
+        var registry = new ContentRegistry(new ContentFolder(root));
+        registry.RegisterTypes(typeof(GameContent).Assembly);
+        registry.RegisterExternal<ObjectTemplate>("object template", static name => Engine.current.templates.TryGet(name, out var template) ? template : null);
+        return registry;
+    }
+}

@@ -1,0 +1,44 @@
+using Desktop.Host;
+
+namespace DesktopTests.Host;
+
+public sealed class CommandLineTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var options = CommandLine.Parse(
+            ["--offline", "--connectivity-url", "http://127.0.0.1:9/", "--data-dir", "/tmp/d", "--dev", "--seed", "7",
+             "--level", "2:4", "--scene", "demo", "--headless", "--autoplay", "--max-seconds", "2.5", "--report", "-",
+             "--screenshot-at", "1=a.png", "--screenshot-at", "2.5=b/c.png"]);
+
+        Assert.True(options is { offline: true, dev: true, headless: true, autoplay: true });
+        Assert.Equal(("http://127.0.0.1:9/", "/tmp/d", 7, "demo", "-"), (options.connectivityUrl, options.dataDir, options.seed, options.scene, options.report));
+        Assert.Equal((2, 4), options.level);
+        Assert.Equal(2.5, options.maxSeconds);
+        Assert.Equal([(1.0, "a.png"), (2.5, "b/c.png")], options.screenshots);
+    }
+
+    [Fact]
+    public void No_options_means_a_window_run_with_seed_one()
+    {
+        var options = CommandLine.Parse([]);
+        Assert.Equal((false, 1, null, null), (options.headless, options.seed, options.scene, options.maxSeconds));
+    }
+
+    // arguments → the message the user sees
+    [Theory]
+    [InlineData(new[] { "--fast" }, "Unknown option '--fast'.")]
+    [InlineData(new[] { "--seed" }, "--seed needs a value.")]
+    [InlineData(new[] { "--seed", "x" }, "--seed takes a whole number, not 'x'.")]
+    [InlineData(new[] { "--max-seconds", "-1" }, "--max-seconds takes seconds (a number of 0 or more), not '-1'.")]
+    [InlineData(new[] { "--level", "1-2" }, "--level takes ACT:LOC (numbers from 0), not '1-2'.")]
+    [InlineData(new[] { "--level", "-1:2" }, "--level takes ACT:LOC (numbers from 0), not '-1:2'.")]
+    [InlineData(new[] { "--screenshot-at", "shot.png" }, "--screenshot-at takes SECONDS=FILE, not 'shot.png'.")]
+    [InlineData(new[] { "--screenshot-at", "soon=shot.png" }, "--screenshot-at takes seconds (a number of 0 or more), not 'soon'.")]
+    public void Bad_options_are_refused_with_a_clear_message(string[] args, string message)
+    {
+        var error = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+        Assert.Equal(message, error.Message);
+    }
+}
