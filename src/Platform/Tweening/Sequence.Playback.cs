@@ -32,7 +32,7 @@ public sealed partial class Sequence
     /// <summary>Shows every entry that overlaps (from, to]; an entry already past by <paramref name="from"/> is left alone.</summary>
     private void PlayForwards(float from, float to)
     {
-        for (int i = 0; i < _entries.Count; i++)
+        for (int i = 0; i < _entries.Count && isActive; i++)
         {
             var entry = _entries[i];
             if (entry.start > to || entry.end <= from)

@@ -38,6 +38,7 @@ public abstract partial class Tween
             Finish();
         else
             _complete = false;
+        KeepEndlessTimeSmall();
     }
 
     private protected float EasedProgress(float position) =>
@@ -88,9 +89,21 @@ public abstract partial class Tween
         OnStart();
     }
 
+    // An endless tween drops whole pairs of loops (keeping the yoyo direction), so its clock never grows
+    // large enough for float rounding to make it stutter.
+    private void KeepEndlessTimeSmall()
+    {
+        if (loops >= 0 || _loop < 2)
+            return;
+        int dropped = _loop - _loop % 2;
+        _elapsed -= dropped * duration;
+        _loop -= dropped;
+    }
+
     private void Finish()
     {
-        if (_complete)
+        // A callback on the way here (a child's, in a sequence) may have killed this tween.
+        if (_complete || _killed)
             return;
         _complete = true;
         Invoke(_onComplete);

@@ -138,6 +138,23 @@ public sealed class SequenceTests : TweenFixture
     }
 
     [Fact]
+    public void A_child_that_kills_its_sequence_stops_the_rest_of_the_pass()
+    {
+        Sequence? sequence = null;
+        sequence = Tweens.Sequence()
+            .Append(Linear(0, 0.03125f).OnComplete(() => sequence!.Kill()))
+            .AppendCallback(() => _journal.Add("callback"))
+            .Append(Linear(1, 0.03125f))
+            .OnComplete(() => _journal.Add("complete"))
+            .OnKill(() => _journal.Add("kill"));
+
+        Advance(Frame);
+
+        Assert.Equal(["kill"], _journal);
+        Assert.Equal([1f, 0f, 0f, 0f], _values);
+    }
+
+    [Fact]
     public void A_sequence_refuses_changes_once_playing_and_tweens_it_cannot_play()
     {
         var playing = Tweens.Sequence().Append(Linear(0, 0.5f));
