@@ -49,7 +49,7 @@ internal static class ShapeParts
         parts[1] = new ShapePart(UnitMesh.Dome, _turnOver * capScale * Matrix4x4.CreateTranslation(0f, -tube * 0.5f, 0f));
         if (tube <= 0f)
             return 2;
-        parts[2] = new ShapePart(UnitMesh.Cylinder, _liftCylinder * Matrix4x4.CreateScale(size.X, tube, size.Z));
+        parts[2] = new ShapePart(UnitMesh.Tube, _liftCylinder * Matrix4x4.CreateScale(size.X, tube, size.Z));
         return 3;
     }
 }

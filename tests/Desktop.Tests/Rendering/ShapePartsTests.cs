@@ -43,7 +43,7 @@ public sealed class ShapePartsTests
             Assert.Equal(0.5f, max.Y - min.Y, 4);
             Assert.Equal(1f, max.X - min.X, 4);
         }
-        var tube = Bounds([parts.Single(p => p.mesh == UnitMesh.Cylinder)]);
+        var tube = Bounds([parts.Single(p => p.mesh == UnitMesh.Tube)]);
         AssertNear(new Vector3(-0.5f, -1.5f, -0.5f), tube.min);
         AssertNear(new Vector3(0.5f, 1.5f, 0.5f), tube.max);
     }
@@ -69,7 +69,7 @@ public sealed class ShapePartsTests
     // The unit meshes as raylib makes them (checked against GetMeshBoundingBox in a window).
     private static (Vector3 low, Vector3 high) UnitBounds(UnitMesh mesh) => mesh switch
     {
-        UnitMesh.Cylinder => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 1f, 0.5f)),
+        UnitMesh.Cylinder or UnitMesh.Tube => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 1f, 0.5f)),
         UnitMesh.Dome => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f)),
         UnitMesh.Plane => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, 0.5f)),
         _ => (new Vector3(-0.5f), new Vector3(0.5f)),
