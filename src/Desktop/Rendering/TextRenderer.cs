@@ -18,11 +18,13 @@ public sealed unsafe class TextRenderer : IDisposable
     private readonly Font _font;
     private readonly float _spacingPerSize;
 
+    /// <param name="fontPath">A TTF or OTF file; null or empty looks for DejaVu Sans.</param>
     public TextRenderer(string? fontPath = null)
     {
-        fontPath ??= FontLocator.Find();
+        if (string.IsNullOrEmpty(fontPath))
+            fontPath = FontLocator.Find();
         var font = fontPath is null ? default : Raylib.LoadFontEx(fontPath, BaseSize, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
-        usesSystemFont = font.Texture.Id != 0 && Raylib.IsFontValid(font);
+        usesSystemFont = Raylib.IsFontValid(font);
         if (usesSystemFont)
         {
             Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
