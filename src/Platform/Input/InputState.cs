@@ -8,15 +8,9 @@ namespace Platform.Input;
 /// </summary>
 public sealed class InputState
 {
-    private readonly HashSet<Key> _held = new();
-    private readonly HashSet<Key> _pressed = new();
-    private readonly HashSet<Key> _released = new();
-    private readonly bool[] _mouseHeld = new bool[3];
-    private readonly bool[] _mousePressed = new bool[3];
-    private readonly bool[] _mouseReleased = new bool[3];
-    private readonly HashSet<GamepadButton> _padHeld = new();
-    private readonly HashSet<GamepadButton> _padPressed = new();
-    private readonly HashSet<GamepadButton> _padReleased = new();
+    private readonly ButtonStates<Key> _keys = new();
+    private readonly ButtonStates<MouseButton> _mouse = new();
+    private readonly ButtonStates<GamepadButton> _pad = new();
     private readonly List<InputEvent> _events = new();
 
     public static InputState current { get; set; } = new();
@@ -37,35 +31,32 @@ public sealed class InputState
     /// <summary>Raised for each event while the frame's input is dispatched.</summary>
     public event Action<InputEvent>? dispatched;
 
-    public bool GetKey(Key key) => _held.Contains(key);
+    public bool GetKey(Key key) => _keys.IsHeld(key);
 
-    public bool GetKeyDown(Key key) => _pressed.Contains(key);
+    public bool GetKeyDown(Key key) => _keys.WasPressed(key);
 
-    public bool GetKeyUp(Key key) => _released.Contains(key);
+    public bool GetKeyUp(Key key) => _keys.WasReleased(key);
 
-    public bool anyKeyDown => _pressed.Count > 0 || _padPressed.Count > 0 || Array.IndexOf(_mousePressed, true) >= 0;
+    public bool anyKeyDown => _keys.anyPressed || _pad.anyPressed || _mouse.anyPressed;
 
-    public bool GetMouseButton(MouseButton button) => _mouseHeld[(int)button];
+    public bool GetMouseButton(MouseButton button) => _mouse.IsHeld(button);
 
-    public bool GetMouseButtonDown(MouseButton button) => _mousePressed[(int)button];
+    public bool GetMouseButtonDown(MouseButton button) => _mouse.WasPressed(button);
 
-    public bool GetMouseButtonUp(MouseButton button) => _mouseReleased[(int)button];
+    public bool GetMouseButtonUp(MouseButton button) => _mouse.WasReleased(button);
 
-    public bool GetButton(GamepadButton button) => _padHeld.Contains(button);
+    public bool GetButton(GamepadButton button) => _pad.IsHeld(button);
 
-    public bool GetButtonDown(GamepadButton button) => _padPressed.Contains(button);
+    public bool GetButtonDown(GamepadButton button) => _pad.WasPressed(button);
 
-    public bool GetButtonUp(GamepadButton button) => _padReleased.Contains(button);
+    public bool GetButtonUp(GamepadButton button) => _pad.WasReleased(button);
 
     /// <summary>Starts a frame: forgets last frame's edges, then applies and dispatches the source's events.</summary>
     public void Poll()
     {
-        _pressed.Clear();
-        _released.Clear();
-        _padPressed.Clear();
-        _padReleased.Clear();
-        Array.Clear(_mousePressed);
-        Array.Clear(_mouseReleased);
+        _keys.ClearEdges();
+        _mouse.ClearEdges();
+        _pad.ClearEdges();
         _events.Clear();
         source?.Poll(_events);
         for (int i = 0; i < _events.Count; i++)
@@ -80,33 +71,27 @@ public sealed class InputState
         switch (e.kind)
         {
             case InputEventKind.KeyDown:
-                if (_held.Add(e.key))
-                    _pressed.Add(e.key);
+                _keys.Down(e.key);
                 break;
             case InputEventKind.KeyUp:
-                if (_held.Remove(e.key))
-                    _released.Add(e.key);
+                _keys.Up(e.key);
                 break;
             case InputEventKind.MouseDown:
                 mousePosition = e.position;
-                _mousePressed[(int)e.mouseButton] |= !_mouseHeld[(int)e.mouseButton];
-                _mouseHeld[(int)e.mouseButton] = true;
+                _mouse.Down(e.mouseButton);
                 break;
             case InputEventKind.MouseUp:
                 mousePosition = e.position;
-                _mouseReleased[(int)e.mouseButton] |= _mouseHeld[(int)e.mouseButton];
-                _mouseHeld[(int)e.mouseButton] = false;
+                _mouse.Up(e.mouseButton);
                 break;
             case InputEventKind.MouseMove:
                 mousePosition = e.position;
                 break;
             case InputEventKind.GamepadDown:
-                if (_padHeld.Add(e.gamepadButton))
-                    _padPressed.Add(e.gamepadButton);
+                _pad.Down(e.gamepadButton);
                 break;
             case InputEventKind.GamepadUp:
-                if (_padHeld.Remove(e.gamepadButton))
-                    _padReleased.Add(e.gamepadButton);
+                _pad.Up(e.gamepadButton);
                 break;
             case InputEventKind.GamepadAxis:
                 leftStick = e.position;
