@@ -1,0 +1,15 @@
+using Platform.Rendering;
+
+/// <summary>A level's fog, applied once at level start.</summary>
+[Serializable]
+public class FogSetting
+{
+    /// <summary>False leaves the scene's fog exactly as it is.</summary>
+    public bool isFogActive = true;
+    public FogMode fogMode = FogMode.Linear;
+    public Color fogColor = Color.clear;
+    /// <summary>Metres from the camera where linear fog starts.</summary>
+    public float fogStartDistance;
+    /// <summary>Metres from the camera where linear fog is full.</summary>
+    public float fogEndDistance;
+}

@@ -1,0 +1,38 @@
+using Platform.Content;
+using Platform.Scenes;
+
+/// <summary>One level: its track, look, sound and star thresholds.</summary>
+[Serializable]
+public class LocationSO : IValidated
+{
+    /// <summary>Title on the stage-ready pop-up.</summary>
+    public string locationName = "";
+    /// <summary>Authored text; no code reads it.</summary>
+    public string description = "";
+    /// <summary>Copied under the game manager's sky holder at level start.</summary>
+    public ObjectTemplate? skyBox;
+    /// <summary>Copied under the sky holder too.</summary>
+    public ObjectTemplate? background;
+    /// <summary>The level's directional light, copied under the light holder.</summary>
+    public ObjectTemplate? lightDirection;
+    /// <summary>Optional; when set, copied as a child of the player so it travels along.</summary>
+    public ObjectTemplate? spotLight;
+    /// <summary>Name of the level's background sound recipe; clips arrive with the audio.</summary>
+    public string ambient = "";
+    /// <summary>Tiles in the track, start and end tile included (spelled so: stored data uses the name).</summary>
+    public int lenght;
+    public ObjectTemplate? startTile;
+    /// <summary>The middle-tile choices with their weights.</summary>
+    public List<Tile> tiles = new();
+    /// <summary>The last tile; it carries the finish trigger.</summary>
+    public ObjectTemplate? endTile;
+    public FogSetting FogSetting = new();
+    /// <summary>Scores for one, two and three stars, ascending; a star needs a score strictly above its threshold.</summary>
+    public int[] stars = [];
+
+    public void Validate(ContentErrors errors)
+    {
+        if (stars is not [var one, var two, var three] || one >= two || two >= three)
+            errors.Add("stars", "must be three ascending thresholds");
+    }
+}
