@@ -76,8 +76,9 @@ internal sealed partial class RecordParser
     };
 
     /// <summary>
-    /// A member or array slot that holds an object: a reference, null, or the object's record inline
-    /// (libraries may come first). Inline nesting is bounded so no file can exhaust the stack.
+    /// A member or array slot that holds an object: a reference, null, or a class record inline
+    /// (libraries may come first); arrays never stand inline. Nesting is bounded so no file can
+    /// exhaust the stack.
     /// </summary>
     private MemberValue ReadReference(int depth)
     {
@@ -95,6 +96,8 @@ internal sealed partial class RecordParser
                     ReadLibrary(at);
                     continue;
             }
+            if (type is not (RecordType.ClassWithId or RecordType.SystemClassWithMembersAndTypes or RecordType.ClassWithMembersAndTypes))
+                throw _in.Fail(at, $"{Describe(type)} where a member value belongs");
             if (depth >= SaveLimits.MaxInlineDepth)
                 throw _in.Fail(at, "records nested deeper than any save's");
             return MemberValue.To(ReadObject(type, at, depth + 1));
