@@ -20,8 +20,11 @@ public sealed class MeshRenderer : Behaviour
     /// <summary>False hides the renderer without disabling it.</summary>
     public bool visible = true;
 
-    // Slot in the render world's list, −1 while not registered.
+    // Slot in the render world's list or in its static group's, −1 while in neither.
     internal int registryIndex = -1;
+
+    // The static group this renderer is merged into, if any.
+    internal StaticGeometry? staticGroup;
 
     protected override void OnEnable() => RenderWorld.Of(gameObject.engine).Add(this);
 

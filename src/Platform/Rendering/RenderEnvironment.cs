@@ -26,4 +26,7 @@ public sealed class RenderEnvironment
 
     /// <summary>The sky at and below the horizon.</summary>
     public Color skyHorizonColor = new(0.75f, 0.82f, 0.9f);
+
+    /// <summary>Degrees across the sun's disc, drawn in the sky where the sun light comes from; 0 = no disc.</summary>
+    public float sunSize;
 }

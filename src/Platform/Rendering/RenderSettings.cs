@@ -61,4 +61,11 @@ public static class RenderSettings
         get => State.skyHorizonColor;
         set => State.skyHorizonColor = value;
     }
+
+    /// <summary>Degrees across the sun's disc in the sky; 0 = no disc.</summary>
+    public static float sunSize
+    {
+        get => State.sunSize;
+        set => State.sunSize = value;
+    }
 }

@@ -8,21 +8,28 @@ namespace Platform.Rendering;
 /// Each engine gets its own world the first time it is asked for, and the world goes when the engine
 /// does, so a fresh engine (a test, a new run) never sees an earlier one's objects or fog.
 /// </summary>
-public sealed class RenderWorld
+public sealed partial class RenderWorld
 {
     private static readonly ConditionalWeakTable<Engine, RenderWorld> _byEngine = new();
 
-    private readonly List<MeshRenderer> _renderers = new();
+    private readonly RendererSet _renderers = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<DirectionalLight> _lights = new();
+    private readonly uint _seed;
+    private uint _effectsSeeded;
+
+    private RenderWorld(int seed)
+    {
+        _seed = (uint)seed;
+    }
 
     public static RenderWorld current => Of(Engine.current);
 
     /// <summary>Fog, ambient light and sky, as <see cref="RenderSettings"/> shows them.</summary>
     public RenderEnvironment environment { get; } = new();
 
-    /// <summary>Renderers that are active and enabled, in no particular order.</summary>
-    public IReadOnlyList<MeshRenderer> renderers => _renderers;
+    /// <summary>Renderers that are active and enabled and not merged into a static group, in no particular order.</summary>
+    public IReadOnlyList<MeshRenderer> renderers => _renderers.items;
 
     /// <summary>Enabled cameras, in the order they were enabled.</summary>
     public IReadOnlyList<Camera> cameras => _cameras;
@@ -44,26 +51,28 @@ public sealed class RenderWorld
     /// <summary>The light the scene is lit by: the first enabled directional light, or null.</summary>
     public DirectionalLight? sun => _lights.Count > 0 ? _lights[0] : null;
 
-    public static RenderWorld Of(Engine engine) => _byEngine.GetValue(engine, static _ => new RenderWorld());
+    public static RenderWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => new RenderWorld(e.seed));
+
+    /// <summary>
+    /// A seed for one effect's own chance (particle spread, camera shake), from the run's seed and how many
+    /// effects came before, so effects repeat with the run but never draw from the game's chance.
+    /// </summary>
+    internal uint NextEffectSeed() => SeedHash.Mix(_seed, ++_effectsSeeded);
 
     internal void Add(MeshRenderer renderer)
     {
-        renderer.registryIndex = _renderers.Count;
-        _renderers.Add(renderer);
+        if (renderer.staticGroup is { } group)
+            group.Join(renderer);
+        else
+            _renderers.Add(renderer);
     }
 
-    // Swap with the last so that leaving costs the same with ten or ten thousand renderers.
     internal void Remove(MeshRenderer renderer)
     {
-        int index = renderer.registryIndex;
-        if (index < 0)
-            return;
-        int last = _renderers.Count - 1;
-        var moved = _renderers[last];
-        _renderers[index] = moved;
-        moved.registryIndex = index;
-        _renderers.RemoveAt(last);
-        renderer.registryIndex = -1;
+        if (renderer.staticGroup is { } group)
+            group.Leave(renderer);
+        else
+            _renderers.Remove(renderer);
     }
 
     internal void Add(Camera camera) => _cameras.Add(camera);
