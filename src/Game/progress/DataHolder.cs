@@ -24,7 +24,7 @@ public sealed partial class DataHolder : Behaviour
     /// <summary>The live save record.</summary>
     public Data.GameData gameData = new();
 
-    private static DataHolder instance => Instance ?? throw new InvalidOperationException("No DataHolder has started yet.");
+    private static DataHolder instance => Instance != null ? Instance! : throw new InvalidOperationException("No DataHolder is live.");
 
     protected override void Awake()
     {

@@ -1,0 +1,106 @@
+using Data;
+using Platform.Device;
+
+namespace GameTests.progress;
+
+public sealed class FileStorageServiceTests : IDisposable
+{
+    private readonly ProgressWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void Without_a_file_the_initial_record_loads_and_nothing_is_written()
+    {
+        var data = FileStorageService.Deserialization();
+
+        SaveSamples.AssertSame(new GameData(), data);
+        Assert.Equal(0, data.GetAllStat());
+        Assert.DoesNotContain("GameData", _world.FileNames());
+    }
+
+    [Fact]
+    public void A_write_replaces_the_save_and_keeps_the_previous_one_as_the_backup()
+    {
+        var first = SaveSamples.Record(levels: 2, amulets: 1);
+        var second = SaveSamples.Record(levels: 3, amulets: 2);
+
+        FileStorageService.Serialization(first);
+        FileStorageService.Serialization(second);
+
+        SaveSamples.AssertSame(second, FileStorageService.Deserialization());
+        SaveSamples.AssertSame(first, SaveFile.Load(_world.PathOf("GameData.bak")));
+        Assert.Equal(["GameData", "GameData.bak", "preferences.json"], _world.FileNames());
+    }
+
+    public static TheoryData<string> Unreadable => new([.. DamagedSaves.cases.Keys, "three slots"]);
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_save_is_moved_aside_intact_logged_and_play_starts_afresh(string damage)
+    {
+        var bytes = damage == "three slots" ? ThreeSlots() : DamagedSaves.cases[damage].bytes;
+        File.WriteAllBytes(_world.saveFile, bytes);
+        _world.world.Run(61);
+
+        var data = FileStorageService.Deserialization();
+
+        SaveSamples.AssertSame(new GameData(), data);
+        const string aside = "GameData.damaged-19700101T000101Z";
+        Assert.Equal([aside, "preferences.json"], _world.FileNames());
+        Assert.Equal(bytes, File.ReadAllBytes(_world.PathOf(aside)));
+        var error = Assert.Single(_world.world.errors);
+        Assert.Contains($"The save file {_world.saveFile} cannot be read (", error);
+        Assert.Contains($"moved it to {_world.PathOf(aside)} and starting from a new record.", error);
+    }
+
+    // The backup holds the last good save: the damaged file is gone before the next write backs anything up.
+    [Fact]
+    public void A_save_that_failed_to_load_never_replaces_the_backup()
+    {
+        var good = SaveSamples.Record(levels: 2, amulets: 0);
+        FileStorageService.Serialization(good);
+        FileStorageService.Serialization(SaveSamples.Record(levels: 4, amulets: 0));
+        File.WriteAllBytes(_world.saveFile, DamagedSaves.cases["truncated in the middle"].bytes);
+
+        var fresh = FileStorageService.Deserialization();
+        fresh.unlockAmulets.Add(2);
+        FileStorageService.Serialization(fresh);
+
+        SaveSamples.AssertSame(fresh, SaveFile.Load(_world.saveFile));
+        SaveSamples.AssertSame(good, SaveFile.Load(_world.PathOf("GameData.bak")));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_leaves_the_record_and_the_game_going()
+    {
+        Directory.CreateDirectory(_world.saveFile);
+        var data = SaveSamples.Record(levels: 2, amulets: 1);
+
+        FileStorageService.Serialization(data);
+
+        var error = Assert.Single(_world.world.errors);
+        Assert.StartsWith($"Could not write the save file {_world.saveFile}: ", error);
+        Assert.EndsWith("Progress is kept for this session and written with the next save.", error);
+        Assert.Equal(2, data.levelData.Count);
+    }
+
+    [Fact]
+    public void Delete_removes_the_save_and_says_so_or_says_there_was_none()
+    {
+        FileStorageService.Serialization(new GameData());
+
+        FileStorageService.Delete();
+        FileStorageService.Delete();
+
+        Assert.False(FileStorage.Exists(_world.saveFile));
+        Assert.Equal(["File deleted successfully.", "File does not exist."], _world.logLines);
+    }
+
+    private static byte[] ThreeSlots()
+    {
+        var data = new GameData();
+        data.useAmulets.RemoveAt(3);
+        return SaveFile.Encode(data);
+    }
+}
