@@ -17,6 +17,9 @@ public sealed partial class Transform : Component
     private Vector3 _lossyScale = Vector3.One;
     private bool _worldDirty;
 
+    /// <summary>Bumped whenever the world placement goes stale, so physics can tell a moved transform from a still one.</summary>
+    internal int version;
+
     internal Transform(GameObject owner)
     {
         Attach(owner);
@@ -234,6 +237,7 @@ public sealed partial class Transform : Component
         if (_worldDirty)
             return;
         _worldDirty = true;
+        version++;
         foreach (var child in _children)
             child.MarkDirty();
     }

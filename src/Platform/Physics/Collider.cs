@@ -1,0 +1,94 @@
+using System.Numerics;
+using Jitter2.Collision.Shapes;
+using Platform.Scenes;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// A solid or trigger volume. Without a <see cref="Rigidbody"/> on its object or above it, it is static;
+/// otherwise it belongs to the nearest one. Enabled with its object; a disabled collider is gone from
+/// the world and from every query.
+/// </summary>
+public abstract class Collider : Behaviour
+{
+    private bool _isTrigger;
+
+    // Shapes in the frame of the body they are on; rebuilt when the geometry or the scale changes.
+    internal readonly List<RigidBodyShape> shapes = new();
+    internal Jitter2.Dynamics.RigidBody? body;
+    internal Rigidbody? owner;
+
+    // Fresh each time the collider joins the world, so a re-enabled collider starts new contacts.
+    internal ulong contactId;
+    internal bool registered;
+    internal bool geometryChanged = true;
+    internal int placementVersion = -1;
+    internal Vector3 builtScale;
+    // The collider's frame relative to its body's (identity for a static collider, which has a body of its own).
+    internal Vector3 offsetInBody;
+    internal Quaternion turnInBody = Quaternion.Identity;
+    internal int movedStep;
+
+    /// <summary>A trigger reports overlaps and stops nothing.</summary>
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set => _isTrigger = value;
+    }
+
+    /// <summary>The rigidbody this collider moves with, or null for a static collider.</summary>
+    public Rigidbody? attachedRigidbody => registered ? owner : FindRigidbody();
+
+    /// <summary>The world box around the collider; empty while it is disabled.</summary>
+    public Bounds bounds => registered ? PhysicsWorld.Of(gameObject.engine).BoundsOf(this) : default;
+
+    protected override void OnEnable() => PhysicsWorld.Of(gameObject.engine).Add(this);
+
+    protected override void OnDisable() => PhysicsWorld.Of(gameObject.engine).Remove(this);
+
+    /// <summary>Adds the shapes of this collider at <paramref name="scale"/>, in the collider's own frame.</summary>
+    internal abstract void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into);
+
+    /// <summary>The geometry changed: the shapes are rebuilt before the next step.</summary>
+    protected void MarkGeometryChanged() => geometryChanged = true;
+
+    internal Rigidbody? FindRigidbody()
+    {
+        for (var t = transform; t is not null; t = t.parent)
+        {
+            var rb = t.gameObject.GetComponent<Rigidbody>();
+            if (rb is not null && rb.isActiveAndEnabled)
+                return rb;
+        }
+        return null;
+    }
+
+    /// <summary>Places a primitive built in the collider's frame: offset by the collider centre, turned to its axis.</summary>
+    internal ColliderShape Place(RigidBodyShape primitive, Vector3 localOffset, Quaternion localTurn)
+    {
+        var shape = new ColliderShape(primitive, this);
+        SetPose(shape, localOffset, localTurn);
+        return shape;
+    }
+
+    /// <summary>Moves every shape to where the collider now sits in its body.</summary>
+    internal void ApplyPoseInBody()
+    {
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            if (shapes[i] is ColliderShape shape)
+                SetPose(shape, shape.localOffset, shape.localTurn);
+        }
+    }
+
+    /// <summary>A point of the collider's frame in its body's frame.</summary>
+    internal Vector3 ToBody(Vector3 local) => offsetInBody + Vector3.Transform(local, turnInBody);
+
+    private void SetPose(ColliderShape shape, Vector3 localOffset, Quaternion localTurn)
+    {
+        shape.localOffset = localOffset;
+        shape.localTurn = localTurn;
+        shape.Translation = ToBody(localOffset).ToJitter();
+        shape.Transformation = (turnInBody * localTurn).ToJitterMatrix();
+    }
+}

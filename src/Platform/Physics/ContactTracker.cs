@@ -1,0 +1,100 @@
+using System.Numerics;
+using Platform.Scenes;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// The touching pairs, one per pair of colliders however many shapes touch, and the deliveries after
+/// each step: enter for a new pair, stay for a lasting one, exit for one that ended or lost a collider.
+/// A pair of two bodies at rest (static or asleep) is not looked at again but lasts until one moves.
+/// </summary>
+internal sealed class ContactTracker
+{
+    private readonly Dictionary<(ulong, ulong), ContactPair> _byColliders = new();
+    private readonly List<ContactPair> _pairs = new();
+    private readonly Stack<ContactPair> _spare = new();
+    private readonly List<Vector3> _points = new();
+
+    public int step { get; private set; }
+
+    /// <summary>The contact points of the last delivery, for the developer view.</summary>
+    public IReadOnlyList<Vector3> points => _points;
+
+    public void BeginStep() => step++;
+
+    public ContactPair Touch(Collider a, Collider b, bool trigger)
+    {
+        if (a.contactId > b.contactId)
+            (a, b) = (b, a);
+        var key = (a.contactId, b.contactId);
+        if (!_byColliders.TryGetValue(key, out var pair))
+        {
+            pair = _spare.Count > 0 ? _spare.Pop() : new ContactPair();
+            pair.key = key;
+            pair.Begin(a, b, trigger, step);
+            _byColliders.Add(key, pair);
+            _pairs.Add(pair);
+        }
+        pair.Touch(step);
+        return pair;
+    }
+
+    /// <summary>A collider left the world: its pairs end, and sleeping bodies it touched wake up to notice.</summary>
+    public void OnColliderLeft(Collider collider)
+    {
+        // By index: a handler may disable a collider while the pairs are being delivered.
+        for (int i = 0; i < _pairs.Count; i++)
+        {
+            var pair = _pairs[i];
+            if (!ReferenceEquals(pair.first, collider) && !ReferenceEquals(pair.second, collider))
+                continue;
+            pair.broken = true;
+            var other = ReferenceEquals(pair.first, collider) ? pair.second : pair.first;
+            if (other.owner?.body is { IsActive: false } sleeping)
+                sleeping.SetActivationState(true);
+        }
+    }
+
+    public void Deliver()
+    {
+        _points.Clear();
+        int kept = 0;
+        for (int i = 0; i < _pairs.Count; i++)
+        {
+            var pair = _pairs[i];
+            if (Deliver(pair))
+                _pairs[kept++] = pair;
+            else
+                Retire(pair);
+        }
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
+    }
+
+    // Returns whether the pair lasts.
+    private bool Deliver(ContactPair pair)
+    {
+        bool touching = !pair.broken && (pair.seenStep == step || pair.IsAtRest(step));
+        if (!touching)
+        {
+            ContactDelivery.Exit(pair);
+            return false;
+        }
+        pair.seenStep = step;
+        if (pair.enterStep == step)
+            ContactDelivery.Enter(pair);
+        else
+            ContactDelivery.Stay(pair);
+        foreach (var contact in pair.forFirst.contacts)
+            _points.Add(contact.point);
+        return true;
+    }
+
+    private void Retire(ContactPair pair)
+    {
+        _byColliders.Remove(pair.key);
+        pair.first = pair.second = null!;
+        pair.forFirst.collider = pair.forSecond.collider = null!;
+        pair.firstBodyObject = pair.secondBodyObject = null;
+        _spare.Push(pair);
+    }
+}

@@ -1,0 +1,81 @@
+using System.Numerics;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// Transforms and bodies kept in step both ways: before a step, whatever game code moved (a transform,
+/// a collider's size or scale, a child collider on its body) reaches Jitter; after it, every body that
+/// moved writes its pose back, parents before children so a ragdoll's bones land where they were solved.
+/// </summary>
+public sealed partial class PhysicsWorld
+{
+    private void SyncFromTransforms()
+    {
+        foreach (var rb in _rigidbodies)
+            SyncBody(rb);
+        foreach (var collider in _colliders)
+            RefreshPlacement(collider);
+    }
+
+    private static void SyncBody(Rigidbody rb)
+    {
+        var t = rb.transform;
+        if (t.version == rb.placementVersion || rb.body is null)
+            return;
+        var body = rb.body;
+        body.Position = t.position.ToJitter();
+        body.Orientation = t.rotation.ToJitter();
+        rb.placementVersion = t.version;
+    }
+
+    /// <summary>Brings one collider's shapes and static body up to date with its transform and settings.</summary>
+    private void RefreshPlacement(Collider collider)
+    {
+        if (!collider.registered)
+            return;
+        var t = collider.transform;
+        if (t.version == collider.placementVersion && !collider.geometryChanged)
+            return;
+        if (collider.owner is { } rb)
+        {
+            if (!ReferenceEquals(t, rb.transform))
+                FollowWithinBody(collider, rb);
+        }
+        else
+        {
+            var body = collider.body!;
+            body.Position = t.position.ToJitter();
+            body.Orientation = t.rotation.ToJitter();
+            collider.movedStep = step;
+        }
+        if (collider.geometryChanged || t.lossyScale != collider.builtScale)
+            RebuildShapes(collider);
+        collider.placementVersion = t.version;
+    }
+
+    // A child collider moves with its body; only a change of its place on the body (an animated weapon) needs work.
+    private static void FollowWithinBody(Collider collider, Rigidbody rb)
+    {
+        var offset = collider.offsetInBody;
+        var turn = collider.turnInBody;
+        SetPoseInBody(collider, rb);
+        if (Vector3.DistanceSquared(offset, collider.offsetInBody) < 1e-12f && Quaternion.Dot(turn, collider.turnInBody) > 0.9999999f)
+            return;
+        collider.ApplyPoseInBody();
+        // Awake bodies have their shapes' boxes refreshed by the step; a sleeping one must wake to notice.
+        rb.body!.SetActivationState(true);
+    }
+
+    private void WriteToTransforms()
+    {
+        foreach (var rb in _rigidbodies)
+        {
+            var body = rb.body;
+            if (body is null || !body.IsActive)
+                continue;
+            var t = rb.transform;
+            t.SetPositionAndRotation(body.Position.ToNumerics(), body.Orientation.ToNumerics());
+            rb.placementVersion = t.version;
+        }
+    }
+}

@@ -1,0 +1,171 @@
+using System.Numerics;
+using Jitter2.Dynamics;
+
+namespace Platform.Physics;
+
+/// <summary>
+/// How a body is pushed and moved. Gravity is given half before and half after each step (kick, drift,
+/// kick), which follows a thrown body's parabola exactly instead of landing a step early. A move is a
+/// velocity for one step, so contacts stop it as they stop any motion; afterwards it is taken out again,
+/// less whatever walls and friction took from it, and the body keeps its own motion.
+/// </summary>
+public sealed partial class Rigidbody
+{
+    private const float AngularDamping = 0.005f;
+
+    private Vector3 _pendingAcceleration;
+    private Vector3 _moveTarget;
+    private Quaternion _turnTarget;
+    private bool _hasMoveTarget;
+    private bool _hasTurnTarget;
+
+    // This step's part of the velocity that belongs to the move, and the body's own motion under it.
+    private Vector3 _moveVelocity;
+    private Vector3 _turnVelocity;
+    private Vector3 _ownVelocity;
+    private Vector3 _ownAngularVelocity;
+    private bool _gravityKicked;
+
+    /// <summary>What the solver started this step with (for the relative velocity of new contacts).</summary>
+    internal Vector3 velocityInStep;
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        if (_isKinematic)
+            return;
+        switch (mode)
+        {
+            case ForceMode.Force:
+                _pendingAcceleration += force / _mass;
+                break;
+            case ForceMode.Acceleration:
+                _pendingAcceleration += force;
+                break;
+            case ForceMode.Impulse:
+                velocity += force / _mass;
+                break;
+            case ForceMode.VelocityChange:
+                velocity += force;
+                break;
+        }
+    }
+
+    public void AddForce(float x, float y, float z, ForceMode mode = ForceMode.Force) => AddForce(new Vector3(x, y, z), mode);
+
+    /// <summary>Moves the body to <paramref name="target"/> during the next step; what is in the way stops it.</summary>
+    public void MovePosition(Vector3 target)
+    {
+        _moveTarget = target;
+        _hasMoveTarget = true;
+    }
+
+    /// <summary>Turns the body to <paramref name="target"/> during the next step.</summary>
+    public void MoveRotation(Quaternion target)
+    {
+        _turnTarget = Quaternion.Normalize(target);
+        _hasTurnTarget = true;
+    }
+
+    internal void BeforeStep(float dt, Vector3 gravity)
+    {
+        var b = body!;
+        _ownVelocity = b.Velocity.ToNumerics();
+        _ownAngularVelocity = b.AngularVelocity.ToNumerics();
+        _moveVelocity = _hasMoveTarget ? (_moveTarget - b.Position.ToNumerics()) / dt : Vector3.Zero;
+        _turnVelocity = _hasTurnTarget ? TurnVelocity(b.Orientation.ToNumerics(), _turnTarget, dt) : Vector3.Zero;
+        _hasMoveTarget = _hasTurnTarget = false;
+        if (!_isKinematic)
+            AccelerateOwnMotion(dt, gravity, b.IsActive);
+        velocityInStep = _ownVelocity + _moveVelocity;
+        if (_moveVelocity != Vector3.Zero || _gravityKicked || b.Velocity.ToNumerics() != velocityInStep)
+            b.Velocity = velocityInStep.ToJitter();
+        if (_turnVelocity != Vector3.Zero)
+            b.AngularVelocity = (_ownAngularVelocity + _turnVelocity).ToJitter();
+    }
+
+    internal void AfterStep(float dt, Vector3 gravity)
+    {
+        var b = body!;
+        if (_isKinematic)
+        {
+            RestoreIfMoved(b, _ownVelocity, _ownAngularVelocity);
+            return;
+        }
+        var own = b.Velocity.ToNumerics();
+        if (_moveVelocity != Vector3.Zero)
+            own = OwnVelocityAfterMove(b, own);
+        if (_gravityKicked && b.IsActive)
+            own += gravity * (0.5f * dt);
+        var ownAngular = b.AngularVelocity.ToNumerics() - _turnVelocity;
+        if (own != b.Velocity.ToNumerics() && b.IsActive)
+            b.Velocity = own.ToJitter();
+        if (_turnVelocity != Vector3.Zero)
+            b.AngularVelocity = ownAngular.ToJitter();
+    }
+
+    private void AccelerateOwnMotion(float dt, Vector3 gravity, bool awake)
+    {
+        bool pushed = _pendingAcceleration != Vector3.Zero;
+        _ownVelocity += _pendingAcceleration * dt;
+        _pendingAcceleration = Vector3.Zero;
+        // A sleeping body stays asleep unless something else moves it this step.
+        _gravityKicked = _useGravity && (awake || pushed || _moveVelocity != Vector3.Zero);
+        if (_gravityKicked)
+            _ownVelocity += gravity * (0.5f * dt);
+    }
+
+    private void RestoreIfMoved(RigidBody b, Vector3 own, Vector3 ownAngular)
+    {
+        if (_moveVelocity != Vector3.Zero)
+            b.Velocity = own.ToJitter();
+        if (_turnVelocity != Vector3.Zero)
+            b.AngularVelocity = ownAngular.ToJitter();
+    }
+
+    // The part of the move that got through: minus what pressed into a contact, minus what friction ate along it.
+    private Vector3 OwnVelocityAfterMove(RigidBody b, Vector3 after)
+    {
+        var through = _moveVelocity;
+        foreach (var arbiter in b.Contacts)
+            through = BlockedBy(arbiter, b, through);
+        var own = after - through;
+        float length = through.Length();
+        if (length > 1e-6f)
+        {
+            var along = through / length;
+            float slowed = Vector3.Dot(own - _ownVelocity, along);
+            if (slowed < 0f)
+                own -= MathF.Max(slowed, -length) * along;
+        }
+        return own;
+    }
+
+    private static Vector3 BlockedBy(Arbiter arbiter, RigidBody b, Vector3 motion)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        // The normal points from the first body to the second; turn it to point away from the other one.
+        float side = arbiter.Body1 == b ? -1f : 1f;
+        for (int i = 0; i < ContactSlots.Count; i++)
+        {
+            if (!ContactSlots.IsLive(data, i))
+                continue;
+            var away = ContactSlots.Get(ref data, i).Normal.ToNumerics() * side;
+            float into = Vector3.Dot(motion, away);
+            if (into < 0f)
+                motion -= into * away;
+        }
+        return motion;
+    }
+
+    private static Vector3 TurnVelocity(Quaternion from, Quaternion to, float dt)
+    {
+        var delta = Quaternion.Normalize(to * Quaternion.Inverse(from));
+        if (delta.W < 0f)
+            delta = Quaternion.Negate(delta);
+        float sinHalf = MathF.Sqrt(delta.X * delta.X + delta.Y * delta.Y + delta.Z * delta.Z);
+        if (sinHalf < 1e-7f)
+            return Vector3.Zero;
+        float angle = 2f * MathF.Atan2(sinHalf, delta.W);
+        return new Vector3(delta.X, delta.Y, delta.Z) / sinHalf * (angle / dt);
+    }
+}
