@@ -21,6 +21,7 @@ public sealed partial class Animator
     {
         if (_graph is null || !(deltaTime > 0f))
             return;
+        BindEvents();
         _current.BeginFrame();
         _previous.BeginFrame();
         double remaining = deltaTime;
@@ -45,10 +46,11 @@ public sealed partial class Animator
             return false;
         var state = head.state!;
         int index = head.TakeEvent();
-        _eventCalls ??= AnimatorEventBinder.Bind(this, _graph!, _boundByHand);
+        // A callback may have changed the controller.
+        BindEvents();
         try
         {
-            _eventCalls[state.index][index]?.Invoke();
+            _eventCalls![state.index][index]?.Invoke();
         }
         catch (Exception e)
         {
@@ -56,6 +58,9 @@ public sealed partial class Animator
         }
         return true;
     }
+
+    /// <summary>Binds once, at the first step: by then the object's behaviours are all there.</summary>
+    private void BindEvents() => _eventCalls ??= AnimatorEventBinder.Bind(this, _graph!, _boundByHand);
 
     /// <summary>Moves both states to the nearest stop or by <paramref name="remaining"/>; returns the seconds used.</summary>
     private double Advance(double remaining)
