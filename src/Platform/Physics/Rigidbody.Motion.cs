@@ -74,11 +74,16 @@ public sealed partial class Rigidbody
         _moveVelocity = _hasMoveTarget ? (_moveTarget - b.Position.ToNumerics()) / dt : Vector3.Zero;
         _turnVelocity = _hasTurnTarget ? TurnVelocity(b.Orientation.ToNumerics(), _turnTarget, dt) : Vector3.Zero;
         _hasMoveTarget = _hasTurnTarget = false;
+        _gravityKicked = false;
+        bool pushed = _moveVelocity != Vector3.Zero;
         if (!_isKinematic)
-            AccelerateOwnMotion(dt, gravity, b.IsActive);
+            pushed |= AccelerateOwnMotion(dt, gravity, b.IsActive || pushed);
         velocityInStep = _ownVelocity + _moveVelocity;
-        if (_moveVelocity != Vector3.Zero || _gravityKicked || b.Velocity.ToNumerics() != velocityInStep)
+        // A move or a push wakes the body; gravity alone must not, or nothing would ever fall asleep.
+        if (pushed)
             b.Velocity = velocityInStep.ToJitter();
+        else if (_gravityKicked)
+            b.Data.Velocity = velocityInStep.ToJitter();
         if (_turnVelocity != Vector3.Zero)
             b.AngularVelocity = (_ownAngularVelocity + _turnVelocity).ToJitter();
     }
@@ -91,35 +96,39 @@ public sealed partial class Rigidbody
             RestoreIfMoved(b, _ownVelocity, _ownAngularVelocity);
             return;
         }
-        var own = b.Velocity.ToNumerics();
+        if (!b.IsActive)
+            return;
+        ref var data = ref b.Data;
+        var own = data.Velocity.ToNumerics();
         if (_moveVelocity != Vector3.Zero)
             own = OwnVelocityAfterMove(b, own);
-        if (_gravityKicked && b.IsActive)
-            own += gravity * (0.5f * dt);
-        var ownAngular = b.AngularVelocity.ToNumerics() - _turnVelocity;
-        if (own != b.Velocity.ToNumerics() && b.IsActive)
-            b.Velocity = own.ToJitter();
+        if (_gravityKicked)
+            own += GravityKick(dt, gravity);
+        data.Velocity = own.ToJitter();
         if (_turnVelocity != Vector3.Zero)
-            b.AngularVelocity = ownAngular.ToJitter();
+            data.AngularVelocity = (data.AngularVelocity.ToNumerics() - _turnVelocity).ToJitter();
     }
 
-    private void AccelerateOwnMotion(float dt, Vector3 gravity, bool awake)
+    // Returns whether a force pushed the body; a sleeping body stays asleep unless something moves it.
+    private bool AccelerateOwnMotion(float dt, Vector3 gravity, bool awake)
     {
         bool pushed = _pendingAcceleration != Vector3.Zero;
         _ownVelocity += _pendingAcceleration * dt;
         _pendingAcceleration = Vector3.Zero;
-        // A sleeping body stays asleep unless something else moves it this step.
-        _gravityKicked = _useGravity && (awake || pushed || _moveVelocity != Vector3.Zero);
-        if (_gravityKicked)
-            _ownVelocity += gravity * (0.5f * dt);
+        _gravityKicked = _useGravity && (awake || pushed);
+        _ownVelocity += GravityKick(dt, gravity);
+        return pushed;
     }
+
+    private Vector3 GravityKick(float dt, Vector3 gravity) => _gravityKicked ? gravity * (0.5f * dt) : Vector3.Zero;
 
     private void RestoreIfMoved(RigidBody b, Vector3 own, Vector3 ownAngular)
     {
+        ref var data = ref b.Data;
         if (_moveVelocity != Vector3.Zero)
-            b.Velocity = own.ToJitter();
+            data.Velocity = own.ToJitter();
         if (_turnVelocity != Vector3.Zero)
-            b.AngularVelocity = ownAngular.ToJitter();
+            data.AngularVelocity = ownAngular.ToJitter();
     }
 
     // The part of the move that got through: minus what pressed into a contact, minus what friction ate along it.
