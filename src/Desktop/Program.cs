@@ -10,10 +10,7 @@ internal static class Program
         if (args.Length > 0 && args[0] == "bench")
             return BenchCommand.Run(args[1..]);
         if (args.Length > 0 && args[0] == "save")
-        {
-            Console.Error.WriteLine("The save commands arrive with the save file; they are not built yet.");
-            return 2;
-        }
+            return Save.SaveCommand.Run(args[1..], Console.Out, Console.Error);
         if (args.Contains("--help") || args.Contains("-h"))
         {
             Console.WriteLine(Usage.Text);
