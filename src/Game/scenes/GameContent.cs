@@ -12,6 +12,7 @@ public static class GameContent
     {
         var registry = new ContentRegistry(new ContentFolder(root));
         registry.RegisterTypes(typeof(GameContent).Assembly);
+        registry.RegisterTypes(typeof(Platform.Animation.AnimatorController).Assembly);
         registry.RegisterExternal<ObjectTemplate>("object template", static name => Engine.current.templates.TryGet(name, out var template) ? template : null);
         return registry;
     }
