@@ -80,8 +80,12 @@ internal sealed class ByteReader
         {
             byte part = ReadByte();
             length |= (part & 0x7F) << (7 * i);
-            if ((part & 0x80) == 0)
-                return i == MaxLengthPrefixBytes - 1 && part > 0x07 ? throw Fail(start, "a string length out of range") : length;
+            if ((part & 0x80) != 0)
+                continue;
+            // The fifth byte may carry only the top bits of a 31-bit length.
+            if (i == MaxLengthPrefixBytes - 1 && part > 0x07)
+                throw Fail(start, "a string length out of range");
+            return length;
         }
         throw Fail(start, "a string length longer than five bytes");
     }

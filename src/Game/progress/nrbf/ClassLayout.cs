@@ -29,7 +29,5 @@ internal sealed class ClassLayout
     /// <summary>The record kind that carries this class with its member types.</summary>
     public RecordType recordType => isSystemClass ? RecordType.SystemClassWithMembersAndTypes : RecordType.ClassWithMembersAndTypes;
 
-    public int IndexOf(string member) => Array.IndexOf(memberNames, member);
-
     public override string ToString() => name;
 }
