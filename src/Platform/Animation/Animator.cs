@@ -41,7 +41,7 @@ public sealed partial class Animator : Behaviour
         }
     }
 
-    /// <summary>Multiplies every state's rate; 0 freezes clips, their events and transitions.</summary>
+    /// <summary>Multiplies every state's rate; 0 (or less) freezes clips, their events and transitions.</summary>
     public float speed { get; set; } = 1f;
 
     /// <summary>The state playing; during a cross-fade, the one faded to.</summary>

@@ -6,6 +6,8 @@ internal sealed class GraphState
     public GraphState(AnimatorGraph graph, int index, AnimatorState state)
     {
         var clip = state.clip ?? throw new InvalidOperationException($"Animator state '{state.name}' has no clip.");
+        if (!(clip.length > 0f))
+            throw new InvalidOperationException($"Animator state '{state.name}' plays a clip of no length.");
         this.index = index;
         name = state.name;
         length = clip.length;

@@ -100,6 +100,35 @@ public sealed class AnimatorEventTests : AnimatorFixture
     }
 
     [Fact]
+    public void An_event_that_plays_another_state_hands_it_the_rest_of_the_frame()
+    {
+        var (animator, log) = Spawn();
+        animator.BindEvent("StartAttacking", () => animator.Play("Idle"));
+        animator.speed = 3f;
+        animator.Play("Attack");
+
+        // The strike at 0.25 comes 1/24 s into the frame; Idle plays the other 1/48 s at speed 3.
+        world.Step(1, Frame);
+
+        Assert.Equal(["left@0"], log.calls);
+        Assert.Equal(("Idle", 0.0625f), (animator.currentState.name, animator.currentState.normalizedTime));
+    }
+
+    [Fact]
+    public void An_event_that_keeps_restarting_its_state_is_cut_off_and_logged_once()
+    {
+        var (animator, _) = Spawn();
+        animator.BindEvent("Step", () => animator.Play("Spin"));
+        animator.Play("Spin");
+
+        world.Step(3, Frame);
+
+        var error = Assert.Single(world.errors);
+        Assert.StartsWith("Animator on 'Figure': over 10000 events and transitions in one frame in state 'Spin'", error);
+        Assert.Equal(("Spin", 0f), (animator.currentState.name, animator.currentState.normalizedTime));
+    }
+
+    [Fact]
     public void Events_reach_every_behaviour_with_the_method_and_its_argument_and_unanswered_ones_are_logged_once()
     {
         var (animator, log) = Spawn(controller: FigureContent.Signals);
