@@ -49,8 +49,13 @@ public abstract class Collider : Behaviour
     /// <summary>Adds the shapes of this collider at <paramref name="scale"/>, in the collider's own frame.</summary>
     internal abstract void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into);
 
-    /// <summary>The geometry changed: the shapes are rebuilt before the next step.</summary>
-    protected void MarkGeometryChanged() => geometryChanged = true;
+    /// <summary>The geometry changed: the shapes are rebuilt now, so queries see the new size at once.</summary>
+    protected void MarkGeometryChanged()
+    {
+        geometryChanged = true;
+        if (registered)
+            PhysicsWorld.Of(gameObject.engine).RefreshPlacement(this);
+    }
 
     internal Rigidbody? FindRigidbody()
     {

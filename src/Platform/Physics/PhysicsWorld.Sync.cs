@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Brings one collider's shapes and static body up to date with its transform and settings.</summary>
-    private void RefreshPlacement(Collider collider)
+    internal void RefreshPlacement(Collider collider)
     {
         if (!collider.registered)
             return;
