@@ -12,6 +12,9 @@ public enum InputEventKind
     GamepadDown,
     GamepadUp,
     GamepadAxis,
+
+    /// <summary>The mouse wheel turned; <c>axis</c> is in notches, positive away from the player.</summary>
+    MouseWheel,
 }
 
 /// <summary>

@@ -31,6 +31,9 @@ public sealed class InputState
     /// <summary>Raised for each event while the frame's input is dispatched.</summary>
     public event Action<InputEvent>? dispatched;
 
+    /// <summary>Raised once per frame after all its events were applied: the pointer layer steps here, before any Update.</summary>
+    public event Action? polled;
+
     public bool GetKey(Key key) => _keys.IsHeld(key);
 
     public bool GetKeyDown(Key key) => _keys.WasPressed(key);
@@ -64,6 +67,7 @@ public sealed class InputState
             Apply(_events[i]);
             dispatched?.Invoke(_events[i]);
         }
+        polled?.Invoke();
     }
 
     private void Apply(in InputEvent e)

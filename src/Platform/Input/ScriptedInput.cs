@@ -27,6 +27,8 @@ public sealed class ScriptedInput : IInputSource
 
     public void MouseMove(Vector2 position) => Enqueue(new InputEvent(InputEventKind.MouseMove, position: position));
 
+    public void MouseWheel(float notches) => Enqueue(new InputEvent(InputEventKind.MouseWheel, axis: notches));
+
     public void ButtonDown(GamepadButton button) => Enqueue(new InputEvent(InputEventKind.GamepadDown, gamepadButton: button));
 
     public void ButtonUp(GamepadButton button) => Enqueue(new InputEvent(InputEventKind.GamepadUp, gamepadButton: button));
