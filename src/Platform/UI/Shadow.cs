@@ -1,0 +1,14 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.Scenes;
+
+namespace Platform.UI;
+
+/// <summary>Draws its object's text again behind it, offset, so it reads over a busy scene.</summary>
+public sealed class Shadow : Behaviour
+{
+    public Color effectColor = new(0f, 0f, 0f, 0.5f);
+
+    /// <summary>Canvas units; y up, so (2, −2) falls to the lower right.</summary>
+    public Vector2 effectDistance = new(2f, -2f);
+}

@@ -1,0 +1,21 @@
+namespace Platform.UI;
+
+/// <summary>The shapes our pictures are drawn from; the game ships no bitmaps.</summary>
+public enum SpriteShape
+{
+    Rectangle,
+    RoundedRectangle,
+    Circle,
+
+    /// <summary>A circle's outline; the sprite's roundness is its thickness as a fraction of the radius.</summary>
+    Ring,
+    Star,
+    Heart,
+    Lock,
+
+    /// <summary>Points up; turn the widget for other directions.</summary>
+    Arrow,
+
+    /// <summary>Points up.</summary>
+    Triangle,
+}
