@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Desktop.Audio;
 using Desktop.Input;
 using Desktop.Rendering;
 using Platform.Device;
@@ -15,7 +16,7 @@ internal static class WindowRun
     {
         using var window = new RaylibWindow(Application.targetFrameRate);
         window.Open();
-        bool audio = OpenAudio();
+        var audio = RaylibAudioDevice.Open(engine);
         using var sceneRenderer = new SceneRenderer();
         using var text = new TextRenderer();
         var overlay = new StatusOverlay(text);
@@ -43,18 +44,7 @@ internal static class WindowRun
         }
         finally
         {
-            if (audio)
-                Raylib.CloseAudioDevice();
+            audio.Dispose();
         }
-    }
-
-    // A machine without sound still plays, silently.
-    private static bool OpenAudio()
-    {
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
-            return true;
-        Debug.LogWarning("No audio device; the game runs without sound.");
-        return false;
     }
 }
