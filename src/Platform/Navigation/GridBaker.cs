@@ -1,0 +1,80 @@
+namespace Platform.Navigation;
+
+/// <summary>
+/// Bakes sources into a grid: each solid is cut into vertical spans per cell, each column keeps its
+/// lowest top with room above it, then cells too near a wall or a drop are closed. One baker serves one
+/// bake at a time and keeps its scratch for the next.
+/// </summary>
+internal sealed class GridBaker
+{
+    // 4096 × 4096 cells; beyond that a cell size is surely wrong.
+    private const long MaxCells = 1L << 24;
+
+    private readonly SpanColumns _columns = new();
+    private readonly ColumnTops _tops = new();
+    private readonly GridErosion _erosion = new();
+
+    public NavGrid Bake(ReadOnlySpan<NavMeshBuildSource> sources, in NavMeshBuildSettings settings, BakeBox box)
+    {
+        settings.Validate();
+        CheckAreas(sources);
+        var grid = NewGrid(settings, box);
+        _columns.Reset(grid.cellCount);
+        float steepest = MathF.Cos(settings.agentSlope * MathF.PI / 180f);
+        foreach (ref readonly var source in sources)
+            Rasterize(grid, source, steepest, settings.agentHeight, box);
+        _tops.Pick(grid, _columns, settings, box);
+        _erosion.Erode(grid, settings.agentRadius);
+        return grid;
+    }
+
+    public static void CheckAreas(ReadOnlySpan<NavMeshBuildSource> sources)
+    {
+        foreach (ref readonly var source in sources)
+            NavMesh.CheckArea(source.area);
+    }
+
+    private static NavGrid NewGrid(in NavMeshBuildSettings settings, BakeBox box)
+    {
+        float size = settings.cellSize;
+        // Grids start on whole multiples of the cell size, so boxes baked around different centres line up.
+        float originX = MathF.Floor(box.min.X / size) * size;
+        float originZ = MathF.Floor(box.min.Z / size) * size;
+        int width = Math.Max(1, (int)MathF.Ceiling((box.max.X - originX) / size));
+        int depth = Math.Max(1, (int)MathF.Ceiling((box.max.Z - originZ) / size));
+        if ((long)width * depth > MaxCells)
+            throw new ArgumentException($"A bake of {width} × {depth} cells is too large: use a larger cell size or a smaller box.");
+        return new NavGrid(originX, originZ, size, width, depth, settings.agentClimb, settings.agentHeight);
+    }
+
+    private void Rasterize(NavGrid grid, in NavMeshBuildSource source, float steepest, float agentHeight, BakeBox box)
+    {
+        if (!SourceSolid.TryCreate(source, out var solid) || solid.max.Y < box.min.Y || solid.min.Y > box.max.Y + agentHeight)
+            return;
+        var wide = solid.Inflated(grid.cellSize * 0.5f);
+        var (firstX, lastX) = CentresWithin(wide.min.X, wide.max.X, grid.originX, grid.cellSize, grid.width);
+        var (firstZ, lastZ) = CentresWithin(wide.min.Z, wide.max.Z, grid.originZ, grid.cellSize, grid.depth);
+        byte area = (byte)source.area;
+        for (int z = firstZ; z <= lastZ; z++)
+        {
+            float worldZ = grid.originZ + (z + 0.5f) * grid.cellSize;
+            for (int x = firstX; x <= lastX; x++)
+            {
+                float worldX = grid.originX + (x + 0.5f) * grid.cellSize;
+                int cell = z * grid.width + x;
+                if (ShapeChords.TryCross(solid, worldX, worldZ, out float bottom, out float top, out var normal))
+                    _columns.Add(cell, bottom, top, solid.WorldUpness(normal) >= steepest ? area : (byte)NavMesh.NotWalkable, edge: false);
+                else if (ShapeChords.TryCross(wide, worldX, worldZ, out bottom, out top, out _))
+                    _columns.Add(cell, bottom, top, area, edge: true);
+            }
+        }
+    }
+
+    // Indices of the cells whose centres lie in [min, max], clipped to the grid (first > last when none).
+    private static (int first, int last) CentresWithin(float min, float max, float origin, float size, int count)
+    {
+        int first = Math.Max(0, (int)MathF.Ceiling((min - origin) / size - 0.5f));
+        int last = Math.Min(count - 1, (int)MathF.Floor((max - origin) / size - 0.5f));
+        return (first, last);
+    }
+}
