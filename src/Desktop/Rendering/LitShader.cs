@@ -5,7 +5,7 @@ using Color = Platform.Rendering.Color;
 
 namespace Desktop.Rendering;
 
-/// <summary>The compiled lit shader and its per-frame uniforms: the eye, the sun, ambient light and fog.</summary>
+/// <summary>The compiled lit shader and its per-frame uniforms: the eye, the sun, spot lights, ambient light and fog.</summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly int _viewPos;
@@ -15,6 +15,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogMode;
     private readonly int _fogColor;
     private readonly int _fogRange;
+    private readonly SpotLightUniforms _spots;
 
     public LitShader()
     {
@@ -29,12 +30,13 @@ internal sealed class LitShader : IDisposable
         _fogMode = Raylib.GetShaderLocation(shader, "fogMode");
         _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         _fogRange = Raylib.GetShaderLocation(shader, "fogRange");
+        _spots = new SpotLightUniforms(shader);
     }
 
     public Shader shader { get; }
 
     /// <summary>Sets this frame's uniforms; <paramref name="eye"/> is in raylib's (mirrored) space.</summary>
-    public void Apply(RenderEnvironment environment, DirectionalLight? sun, Vector3 eye)
+    public void Apply(RenderEnvironment environment, DirectionalLight? sun, IReadOnlyList<SpotLight> spots, Vector3 eye)
     {
         SetVector(_viewPos, eye);
         SetVector(_sunDirection, sun is null ? -Vector3.UnitY : Vector3.Normalize(ZMirror.Point(sun.transform.forward)));
@@ -43,6 +45,7 @@ internal sealed class LitShader : IDisposable
         Raylib.SetShaderValue(shader, _fogMode, environment.fog ? (int)environment.fogMode : 0, ShaderUniformDataType.Int);
         SetVector(_fogColor, Rgb(environment.fogColor));
         SetVector(_fogRange, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
+        _spots.Apply(shader, spots);
     }
 
     public void Dispose() => Raylib.UnloadShader(shader);

@@ -3,83 +3,77 @@ using System.Numerics;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// The open tube and the dome a capsule is drawn from. Both put their vertices at the same angles, so
-/// the dome's rim meets the tube's end exactly and the capsule shows no seam.
+/// The round unit meshes, all diameter 1 and built from rings of vertices about the y axis. Every ring
+/// puts its vertices at the same angles, so a capsule's domes meet its tube exactly and show no seam.
 /// </summary>
-internal static class CapsuleMeshes
+internal static class RoundMeshes
 {
     private const float Radius = 0.5f;
 
-    /// <summary>Diameter 1 from y = 0 to y = 1, without end caps.</summary>
+    /// <summary>From y = 0 to y = 1, without end caps.</summary>
     public static MeshData Tube(int slices)
     {
-        var positions = new Vector3[2 * slices];
-        var normals = new Vector3[2 * slices];
-        for (int j = 0; j < slices; j++)
-        {
-            var around = Around(j, slices);
-            positions[j] = around * Radius;
-            positions[slices + j] = around * Radius + Vector3.UnitY;
-            normals[j] = around;
-            normals[slices + j] = around;
-        }
-        var indices = new List<ushort>();
-        AddBand(indices, 0, slices, slices);
-        return new MeshData(positions, normals, indices.ToArray());
+        var mesh = new MeshWeaver();
+        int lower = mesh.AddRing(0f, Radius, slices, 0f);
+        int upper = mesh.AddRing(1f, Radius, slices, 0f);
+        mesh.AddBand(lower, upper, slices);
+        return mesh.Build();
     }
 
-    /// <summary>Diameter 1, the upper half of a sphere from its rim at y = 0 to its pole at y = 0.5, open below.</summary>
+    /// <summary>The upper half of a sphere, from its rim at y = 0 to its pole at y = 0.5, open below.</summary>
     public static MeshData Dome(int rings, int slices)
     {
-        int pole = rings * slices;
-        var positions = new Vector3[pole + 1];
-        var normals = new Vector3[pole + 1];
-        for (int ring = 0; ring < rings; ring++)
+        var mesh = new MeshWeaver();
+        int first = AddLatitudes(mesh, 0f, MathF.PI * 0.5f / rings, rings, slices);
+        int pole = mesh.Add(Vector3.UnitY * Radius, Vector3.UnitY);
+        AddBands(mesh, first, rings, slices);
+        mesh.AddFanAbove(first + (rings - 1) * slices, pole, slices);
+        return mesh.Build();
+    }
+
+    /// <summary>Centred, <paramref name="rings"/> bands from pole to pole.</summary>
+    public static MeshData Sphere(int rings, int slices)
+    {
+        var mesh = new MeshWeaver();
+        float step = MathF.PI / rings;
+        int first = AddLatitudes(mesh, step - MathF.PI * 0.5f, step, rings - 1, slices);
+        int bottom = mesh.Add(-Vector3.UnitY * Radius, -Vector3.UnitY);
+        int top = mesh.Add(Vector3.UnitY * Radius, Vector3.UnitY);
+        mesh.AddFanBelow(first, bottom, slices);
+        AddBands(mesh, first, rings - 1, slices);
+        mesh.AddFanAbove(first + (rings - 2) * slices, top, slices);
+        return mesh.Build();
+    }
+
+    /// <summary>From y = 0 to y = 1, with flat caps.</summary>
+    public static MeshData Cylinder(int slices)
+    {
+        var mesh = new MeshWeaver();
+        int lower = mesh.AddRing(0f, Radius, slices, 0f);
+        mesh.AddBand(lower, mesh.AddRing(1f, Radius, slices, 0f), slices);
+        // The caps get rings of their own: their vertices face along the axis, not out from it.
+        int bottom = mesh.AddRing(0f, Radius, slices, -MathF.PI * 0.5f);
+        mesh.AddFanBelow(bottom, mesh.Add(Vector3.Zero, -Vector3.UnitY), slices);
+        int top = mesh.AddRing(1f, Radius, slices, MathF.PI * 0.5f);
+        mesh.AddFanAbove(top, mesh.Add(Vector3.UnitY, Vector3.UnitY), slices);
+        return mesh.Build();
+    }
+
+    // Rings on the sphere of diameter 1, from one latitude up in equal steps; returns the first vertex.
+    private static int AddLatitudes(MeshWeaver mesh, float from, float step, int count, int slices)
+    {
+        int first = mesh.count;
+        for (int ring = 0; ring < count; ring++)
         {
-            float latitude = ring * MathF.PI * 0.5f / rings;
-            for (int j = 0; j < slices; j++)
-            {
-                var normal = Around(j, slices) * MathF.Cos(latitude) + Vector3.UnitY * MathF.Sin(latitude);
-                positions[ring * slices + j] = normal * Radius;
-                normals[ring * slices + j] = normal;
-            }
+            float latitude = from + ring * step;
+            mesh.AddRing(MathF.Sin(latitude) * Radius, MathF.Cos(latitude) * Radius, slices, latitude);
         }
-        positions[pole] = Vector3.UnitY * Radius;
-        normals[pole] = Vector3.UnitY;
-        var indices = new List<ushort>();
+        return first;
+    }
+
+    private static void AddBands(MeshWeaver mesh, int first, int rings, int slices)
+    {
         for (int ring = 0; ring + 1 < rings; ring++)
-            AddBand(indices, ring * slices, (ring + 1) * slices, slices);
-        AddFan(indices, (rings - 1) * slices, pole, slices);
-        return new MeshData(positions, normals, indices.ToArray());
-    }
-
-    private static Vector3 Around(int j, int slices)
-    {
-        float angle = j * 2f * MathF.PI / slices;
-        return new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
-    }
-
-    // Two triangles per slice between a lower and an upper ring.
-    private static void AddBand(List<ushort> indices, int lower, int upper, int slices)
-    {
-        for (int j = 0; j < slices; j++)
-        {
-            int next = (j + 1) % slices;
-            Add(indices, lower + j, upper + j, lower + next);
-            Add(indices, lower + next, upper + j, upper + next);
-        }
-    }
-
-    private static void AddFan(List<ushort> indices, int ring, int apex, int slices)
-    {
-        for (int j = 0; j < slices; j++)
-            Add(indices, ring + j, apex, ring + (j + 1) % slices);
-    }
-
-    private static void Add(List<ushort> indices, int a, int b, int c)
-    {
-        indices.Add((ushort)a);
-        indices.Add((ushort)b);
-        indices.Add((ushort)c);
+            mesh.AddBand(first + ring * slices, first + (ring + 1) * slices, slices);
     }
 }

@@ -1,32 +1,48 @@
+using System.Numerics;
 using Platform.Rendering;
 using Raylib_cs;
-using Color = Platform.Rendering.Color;
 
 namespace Desktop.Rendering;
 
 /// <summary>
 /// The sky behind the scene: the horizon colour at and below the horizon, blending to the top colour one
-/// screen height above it. Two flat fills instead of a sky mesh keep it free on software GL.
+/// screen height above it. The horizon tilts with the camera's roll. A few flat triangles instead of a
+/// sky mesh keep it free on software GL.
 /// </summary>
 internal static class SkyGradient
 {
-    private const float MaxPitchRadians = 89f * MathF.PI / 180f;
+    private static readonly Vector2 _screenUp = new(0f, -1f);
 
-    /// <summary>The screen row (pixels from the top) where the horizon shows for a camera looking along a forward with this y.</summary>
-    public static float HorizonRow(float forwardY, float fieldOfViewDegrees, int screenHeight)
+    /// <summary>
+    /// The point of the horizon nearest the screen's centre (pixels) and the unit screen direction
+    /// towards the sky. Looking straight up or down, the horizon lies far off the screen.
+    /// </summary>
+    public static (Vector2 point, Vector2 skyward) Horizon(in ScreenProjection projection)
     {
-        float pitchDown = Math.Clamp(MathF.Asin(Math.Clamp(-forwardY, -1f, 1f)), -MaxPitchRadians, MaxPitchRadians);
-        float focal = screenHeight * 0.5f / MathF.Tan(fieldOfViewDegrees * 0.5f * MathF.PI / 180f);
-        return screenHeight * 0.5f - focal * MathF.Tan(pitchDown);
+        // World up in the camera's axes; the horizon is where view directions are square to it.
+        var up = projection.ToView(Vector3.UnitY);
+        float across = new Vector2(up.X, up.Y).Length();
+        float far = 4f * (projection.width + projection.height);
+        if (across < 1e-5f)
+            return (projection.centre + _screenUp * (up.Z > 0f ? -far : far), _screenUp);
+        var skyward = new Vector2(up.X, -up.Y) / across;
+        // Signed distance (pixels) from the centre to the horizon, along skyward.
+        float offset = Math.Clamp(-up.Z / across * projection.focal, -far, far);
+        return (projection.centre + skyward * offset, skyward);
     }
 
-    public static void Paint(RenderEnvironment environment, float horizonRow, int width, int height)
+    public static void Paint(RenderEnvironment environment, in ScreenProjection projection, ScreenTriangles triangles)
     {
-        var horizon = environment.skyHorizonColor;
-        Raylib.ClearBackground(horizon.ToRaylib());
-        if (horizonRow <= 0f || height <= 0)
-            return;
-        var atTopRow = Color.Lerp(environment.skyTopColor, horizon, 1f - horizonRow / height);
-        Raylib.DrawRectangleGradientV(0, 0, width, (int)MathF.Ceiling(horizonRow), atTopRow.ToRaylib(), horizon.ToRaylib());
+        var horizonColor = environment.skyHorizonColor.ToRaylib();
+        var topColor = environment.skyTopColor.ToRaylib();
+        Raylib.ClearBackground(horizonColor);
+        var (point, skyward) = Horizon(projection);
+        var along = new Vector2(-skyward.Y, skyward.X) * (2f * (projection.width + projection.height));
+        var rise = skyward * projection.height;
+        var beyond = skyward * (8f * (projection.width + projection.height));
+        triangles.Clear();
+        triangles.AddQuad(point - along, horizonColor, point + along, horizonColor, point + rise + along, topColor, point + rise - along, topColor);
+        triangles.AddQuad(point + rise - along, topColor, point + rise + along, topColor, point + beyond + along, topColor, point + beyond - along, topColor);
+        triangles.Draw();
     }
 }

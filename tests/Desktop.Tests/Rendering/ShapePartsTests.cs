@@ -66,14 +66,11 @@ public sealed class ShapePartsTests
         return (min, max);
     }
 
-    // The unit meshes as raylib makes them (checked against GetMeshBoundingBox in a window).
-    private static (Vector3 low, Vector3 high) UnitBounds(UnitMesh mesh) => mesh switch
+    private static (Vector3 low, Vector3 high) UnitBounds(UnitMesh mesh)
     {
-        UnitMesh.Cylinder or UnitMesh.Tube => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 1f, 0.5f)),
-        UnitMesh.Dome => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0.5f, 0.5f)),
-        UnitMesh.Plane => (new Vector3(-0.5f, 0f, -0.5f), new Vector3(0.5f, 0f, 0.5f)),
-        _ => (new Vector3(-0.5f), new Vector3(0.5f)),
-    };
+        var positions = UnitGeometry.Get(mesh).positions;
+        return (positions.Aggregate(Vector3.Min), positions.Aggregate(Vector3.Max));
+    }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");

@@ -25,6 +25,7 @@ public static class DemoTile
             float side = Rng.Chance(0.5f) ? -1f : 1f;
             AddBox(tile, "Crate", new Vector3(side * Rng.Range(4.2f, 6f), 0.1f, Rng.Range(0.5f, 3.5f)), new Vector3(0.8f, 0.8f, 0.8f), _crate);
         }
+        tile.AddComponent<StaticGeometry>();
         return tile;
     }
 

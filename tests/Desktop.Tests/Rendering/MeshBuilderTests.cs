@@ -1,0 +1,85 @@
+using System.Numerics;
+using Desktop.Rendering;
+using Platform.Rendering;
+using RlColor = Raylib_cs.Color;
+
+namespace DesktopTests.Rendering;
+
+public sealed class MeshBuilderTests
+{
+    private readonly MeshBuilder _builder = new();
+
+    [Fact]
+    public void A_stretched_turned_box_lands_mirrored_with_normals_square_to_its_faces()
+    {
+        var toWorld = Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateTranslation(2f, 1f, 5f);
+
+        _builder.AddShape(PrimitiveShape.Box, new Vector3(6f, 0.5f, 4f), toWorld, RlColor.Red);
+
+        Assert.Equal(36, _builder.vertexCount);
+        var positions = _builder.positions;
+        var normals = _builder.normals;
+        for (int i = 0; i < positions.Length; i += 3)
+        {
+            var face = Vector3.Normalize(Vector3.Cross(positions[i + 1] - positions[i], positions[i + 2] - positions[i]));
+            for (int k = 0; k < 3; k++)
+            {
+                Assert.Equal(1f, normals[i + k].Length(), 1e-4f);
+                Assert.True(Vector3.Dot(face, normals[i + k]) > 0.9999f, $"vertex {i + k}: normal {normals[i + k]} off the face {face}");
+            }
+        }
+        // Mirrored into raylib's space: our z = 5 is its z = −5.
+        var centre = Average(positions);
+        Assert.True(Vector3.Distance(new Vector3(2f, 1f, -5f), centre) < 1e-4f, $"centre {centre}");
+        Assert.All(_builder.colors.ToArray(), c => Assert.Equal(RlColor.Red, c));
+    }
+
+    [Fact]
+    public void Bounds_are_in_world_space_around_everything_added()
+    {
+        _builder.AddShape(PrimitiveShape.Box, Vector3.One, Matrix4x4.CreateTranslation(0f, 0f, 10f), RlColor.White);
+        _builder.AddShape(PrimitiveShape.Box, Vector3.One, Matrix4x4.CreateTranslation(0f, 0f, 20f), RlColor.White);
+
+        var (centre, radius) = _builder.bounds;
+
+        Assert.True(Vector3.Distance(new Vector3(0f, 0f, 15f), centre) < 1e-4f, $"centre {centre}");
+        Assert.Equal(new Vector3(1f, 1f, 11f).Length() * 0.5f, radius, 1e-4f);
+    }
+
+    [Fact]
+    public void A_shape_scaled_to_nothing_adds_nothing()
+    {
+        // A hidden head is scaled to zero.
+        _builder.AddShape(PrimitiveShape.Sphere, Vector3.One, Matrix4x4.CreateScale(0f), RlColor.White);
+
+        Assert.Equal(0, _builder.vertexCount);
+    }
+
+    [Fact]
+    public void Refilling_each_frame_allocates_nothing_once_grown()
+    {
+        var toWorld = Matrix4x4.CreateTranslation(1f, 2f, 3f);
+        Fill(toWorld);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 10; frame++)
+            Fill(toWorld);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void Fill(in Matrix4x4 toWorld)
+    {
+        _builder.Clear();
+        for (int i = 0; i < 40; i++)
+            _builder.AddShape(PrimitiveShape.Capsule, new Vector3(0.6f, 1.8f, 0.6f), toWorld, RlColor.Blue);
+    }
+
+    private static Vector3 Average(ReadOnlySpan<Vector3> points)
+    {
+        var sum = Vector3.Zero;
+        foreach (var p in points)
+            sum += p;
+        return sum / points.Length;
+    }
+}
