@@ -86,7 +86,7 @@ public sealed partial class DataHolder : Behaviour
             return;
         preferences.SetInt(FirstGameOpenKey, 1);
         preferences.Save();
-        FileStorageService.Delete();
+        FileStorageService.SetAside();
     }
 
     private static T LoadAsset<T>(string name)

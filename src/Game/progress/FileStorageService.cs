@@ -10,6 +10,9 @@ namespace Data;
 /// </summary>
 public static class FileStorageService
 {
+    /// <summary>Label of a save kept aside at the first start ("GameData.set-aside-&lt;UTC time&gt;").</summary>
+    public const string SetAsideLabel = "set-aside";
+
     private static string path => DataFolder.current.gameDataFile;
 
     /// <summary>
@@ -47,7 +50,22 @@ public static class FileStorageService
         }
     }
 
-    /// <summary>Deletes the save, as the first start after installation and the debug clear do.</summary>
+    /// <summary>
+    /// Starts the first run on this device from a new record. A save already there is kept beside it, not
+    /// deleted: on a desktop a lost preferences file, not a fresh install, is the likely reason.
+    /// </summary>
+    public static void SetAside()
+    {
+        if (!FileStorage.Exists(path))
+        {
+            Debug.Log("File does not exist.");
+            return;
+        }
+        var aside = FileStorage.MoveAside(path, Time.realClock.GetUtcNow(), SetAsideLabel);
+        Debug.Log($"First start on this device: the save found here was kept as {aside}.");
+    }
+
+    /// <summary>Deletes the save, as the debug menu's clear does.</summary>
     public static void Delete()
     {
         if (!FileStorage.Exists(path))

@@ -5,7 +5,7 @@ public static class FileStorage
 {
     private const string TempSuffix = ".tmp";
     private const string BackupSuffix = ".bak";
-    private const string DamagedInfix = ".damaged-";
+    public const string DamagedLabel = "damaged";
 
     public static bool Exists(string path) => File.Exists(path);
 
@@ -41,12 +41,13 @@ public static class FileStorage
     }
 
     /// <summary>
-    /// Renames a file that could not be read to "&lt;name&gt;.damaged-&lt;UTC time&gt;" (with "-2", "-3", ... when
-    /// that name is taken) so that nothing is lost and a fresh file can take its place. Returns the new path.
+    /// Renames a file to "&lt;name&gt;.&lt;label&gt;-&lt;UTC time&gt;" (with "-2", "-3", ... when that name is taken) so that
+    /// nothing is lost and a fresh file can take its place; "damaged" for one that could not be read.
+    /// Returns the new path.
     /// </summary>
-    public static string MoveAside(string path, DateTimeOffset now)
+    public static string MoveAside(string path, DateTimeOffset now, string label = DamagedLabel)
     {
-        var aside = path + DamagedInfix + UtcStamp.Format(now);
+        var aside = path + "." + label + "-" + UtcStamp.Format(now);
         var candidate = aside;
         for (var counter = 2; File.Exists(candidate) || Directory.Exists(candidate); counter++)
             candidate = aside + "-" + counter;

@@ -42,12 +42,12 @@ public sealed class DataHolderTests : IDisposable
         Assert.Equal([1], DataHolder.GameData().unlockAmulets);
     }
 
-    // FirstGameOpen already set, a save present: the log lines and whether the save survives.
+    // FirstGameOpen already set, a save present: the start of the log line, and whether the save stays in place.
     [Theory]
     [InlineData(false, false, "File does not exist.")]
-    [InlineData(false, true, "File deleted successfully.")]
+    [InlineData(false, true, "First start on this device: the save found here was kept as ")]
     [InlineData(true, true, null)]
-    public void The_first_start_wipes_the_save_once_and_remembers_it(bool startedBefore, bool withSave, string? logLine)
+    public void The_first_start_begins_afresh_once_and_keeps_an_old_save_aside(bool startedBefore, bool withSave, string? logLine)
     {
         using var world = new ProgressWorld(startedBefore);
         var stored = SaveSamples.Record(levels: 3, amulets: 2);
@@ -56,9 +56,16 @@ public sealed class DataHolderTests : IDisposable
 
         world.StartHolder();
 
-        Assert.Equal(logLine is null ? [] : [logLine], world.logLines);
+        var lines = world.logLines.ToList();
+        Assert.Equal(logLine is null ? 0 : 1, lines.Count);
+        if (logLine is not null)
+            Assert.StartsWith(logLine, lines[0]);
         SaveSamples.AssertSame(startedBefore ? stored : new GameData(), DataHolder.GameData());
         Assert.Equal(startedBefore && withSave, FileStorage.Exists(world.saveFile));
+        var keptAside = Directory.GetFiles(Path.GetDirectoryName(world.saveFile)!, "GameData." + FileStorageService.SetAsideLabel + "-*");
+        Assert.Equal(!startedBefore && withSave ? 1 : 0, keptAside.Length);
+        if (keptAside.Length == 1)
+            SaveSamples.AssertSame(stored, SaveFile.Load(keptAside[0]));
         Assert.Equal(1, Preferences.Open(Preferences.current.path, default).GetInt(DataHolder.FirstGameOpenKey));
     }
 
