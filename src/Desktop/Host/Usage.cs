@@ -6,7 +6,7 @@ internal static class Usage
     public const string Text = """
         Usage: bladepath [options]
                bladepath bench
-               bladepath save show FILE | save import JSON FILE   (not built yet)
+               bladepath save show FILE | save import JSON FILE
 
         Options:
           --offline                 skip the connectivity check
