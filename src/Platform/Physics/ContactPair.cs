@@ -3,7 +3,10 @@ using Platform.Scenes;
 
 namespace Platform.Physics;
 
-/// <summary>Two colliders that touch, what each of them is told, and since when.</summary>
+/// <summary>
+/// Two colliders that touch or are about to (Jitter predicts contacts a step ahead for fast bodies),
+/// what each of them is told, and whether their enter has been delivered.
+/// </summary>
 internal sealed class ContactPair
 {
     public (ulong, ulong) key;
@@ -11,9 +14,12 @@ internal sealed class ContactPair
     public Collider second = null!;
     public bool isTrigger;
 
-    /// <summary>The step the pair was last found touching, and the step it began.</summary>
+    /// <summary>The last step the scan found the pair (touching or approaching), and the last it found it touching.</summary>
     public int seenStep;
-    public int enterStep;
+    public int touchStep;
+
+    /// <summary>Enter was delivered and exit is owed.</summary>
+    public bool touching;
 
     /// <summary>A collider of the pair left the world: the pair ends at the next delivery whatever the scan says.</summary>
     public bool broken;
@@ -30,41 +36,57 @@ internal sealed class ContactPair
         first = a;
         second = b;
         isTrigger = trigger;
-        enterStep = step;
-        seenStep = step - 1;
+        seenStep = step;
+        touchStep = -1;
+        touching = false;
         broken = false;
         forFirst.collider = b;
         forSecond.collider = a;
+        // How fast they closed in when first found, which for a predicted contact is before the solver slowed them.
+        SetRelativeVelocity();
     }
+
+    public void Approach(int step) => seenStep = step;
 
     /// <summary>Marks the pair as touching this step; the first touch of a step clears the last step's points.</summary>
     public void Touch(int step)
     {
-        if (seenStep == step)
-            return;
         seenStep = step;
+        if (touchStep == step)
+            return;
+        touchStep = step;
         forFirst.ClearContacts();
         forSecond.ClearContacts();
         firstBodyObject = first.owner?.gameObject;
         secondBodyObject = second.owner?.gameObject;
-        var v1 = first.owner?.velocityInStep ?? Vector3.Zero;
-        var v2 = second.owner?.velocityInStep ?? Vector3.Zero;
-        forFirst.relativeVelocity = v2 - v1;
-        forSecond.relativeVelocity = v1 - v2;
+        if (touching)
+            SetRelativeVelocity();
     }
 
     /// <summary>A contact point whose normal points towards <paramref name="towards"/>.</summary>
     public void AddContact(Collider towards, Vector3 point, Vector3 normal, float separation)
     {
-        var normalToFirst = towards == first ? normal : -normal;
+        var normalToFirst = ReferenceEquals(towards, first) ? normal : -normal;
         forFirst.AddContact(new ContactPoint(point, normalToFirst, separation, first, second));
         forSecond.AddContact(new ContactPoint(point, -normalToFirst, separation, second, first));
     }
 
-    /// <summary>Neither side can have moved since the last step: two static or sleeping bodies, nothing teleported.</summary>
-    public bool IsAtRest(int step) =>
-        !broken && IsStill(first, step) && IsStill(second, step);
+    /// <summary>Touching now: found so this step, or still lying still against each other where the scan no longer looks.</summary>
+    public bool IsTouching(int step) => !broken && (touchStep == step || (touching && IsAtRest(step)));
+
+    public bool IsSeen(int step) => !broken && (seenStep == step || (touching && IsAtRest(step)));
+
+    // Neither side can have moved since the last step: two static or sleeping bodies, nothing teleported.
+    private bool IsAtRest(int step) => IsStill(first, step) && IsStill(second, step);
 
     private static bool IsStill(Collider collider, int step) =>
         collider.registered && collider.movedStep != step && collider.body is { IsActive: false };
+
+    private void SetRelativeVelocity()
+    {
+        var v1 = first.owner?.velocityInStep ?? Vector3.Zero;
+        var v2 = second.owner?.velocityInStep ?? Vector3.Zero;
+        forFirst.relativeVelocity = v2 - v1;
+        forSecond.relativeVelocity = v1 - v2;
+    }
 }

@@ -13,6 +13,9 @@ namespace Platform.Physics;
 /// </summary>
 internal sealed class ContactScan
 {
+    /// <summary>Metres; Jitter keeps contacts a little apart, and predicts some before they touch, which are not news yet.</summary>
+    private const float TouchDistance = 0.02f;
+
     private readonly World _jitter;
     private readonly ContactTracker _tracker;
     private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> _visit;
@@ -67,19 +70,25 @@ internal sealed class ContactScan
         if (!_jitter.GetArbiter(shapeA.ShapeId, shapeB.ShapeId, out var arbiter))
             return;
         ref var data = ref arbiter.Handle.Data;
-        if ((data.UsageMask & ContactData.MaskContactAll) == 0)
+        if ((data.UsageMask & 0xFFu) == 0)
             return;
-        var pair = _tracker.Touch(ca, cb, trigger: false);
+        ContactPair? pair = null;
         var onSecond = arbiter.Body2 == shapeB.RigidBody ? cb : ca;
         var position1 = arbiter.Body1.Position;
         var position2 = arbiter.Body2.Position;
         for (int i = 0; i < ContactSlots.Count; i++)
         {
-            if (!ContactSlots.IsLive(data, i))
+            if (!ContactSlots.Touched(data, i))
                 continue;
             ref var contact = ref ContactSlots.Get(ref data, i);
             var p1 = position1 + contact.RelativePosition1;
             var p2 = position2 + contact.RelativePosition2;
+            if (JVector.Dot(p2 - p1, contact.Normal) > TouchDistance)
+            {
+                _tracker.Approach(ca, cb);
+                continue;
+            }
+            pair ??= _tracker.Touch(ca, cb, trigger: false);
             // Jitter's normal points from the first body towards the second.
             AddContact(pair, onSecond, p1, p2, contact.Normal);
         }

@@ -2,12 +2,13 @@ using Jitter2.Dynamics;
 
 namespace Platform.Physics;
 
-/// <summary>The four contact slots of a Jitter arbiter by index; a slot is live where the usage mask has its bit.</summary>
+/// <summary>The four contact slots of a Jitter arbiter by index.</summary>
 internal static class ContactSlots
 {
     public const int Count = 4;
 
-    public static bool IsLive(in ContactData data, int slot) => (data.UsageMask & (1u << slot)) != 0;
+    /// <summary>Live after the step, or used by its solve: a sliding contact breaks as it slides yet touched all the same.</summary>
+    public static bool Touched(in ContactData data, int slot) => (data.UsageMask & (0x11u << slot)) != 0;
 
     public static ref ContactData.Contact Get(ref ContactData data, int slot)
     {

@@ -24,6 +24,16 @@ internal sealed class ContactTracker
 
     public ContactPair Touch(Collider a, Collider b, bool trigger)
     {
+        var pair = Find(a, b, trigger);
+        pair.Touch(step);
+        return pair;
+    }
+
+    /// <summary>Two colliders that are about to touch: remembered, so the enter tells how fast they came.</summary>
+    public void Approach(Collider a, Collider b) => Find(a, b, trigger: false).Approach(step);
+
+    private ContactPair Find(Collider a, Collider b, bool trigger)
+    {
         if (a.contactId > b.contactId)
             (a, b) = (b, a);
         var key = (a.contactId, b.contactId);
@@ -35,7 +45,6 @@ internal sealed class ContactTracker
             _byColliders.Add(key, pair);
             _pairs.Add(pair);
         }
-        pair.Touch(step);
         return pair;
     }
 
@@ -73,17 +82,24 @@ internal sealed class ContactTracker
     // Returns whether the pair lasts.
     private bool Deliver(ContactPair pair)
     {
-        bool touching = !pair.broken && (pair.seenStep == step || pair.IsAtRest(step));
-        if (!touching)
+        if (!pair.IsTouching(step))
         {
-            ContactDelivery.Exit(pair);
-            return false;
+            if (pair.touching)
+            {
+                pair.touching = false;
+                ContactDelivery.Exit(pair);
+            }
+            return pair.IsSeen(step);
         }
-        pair.seenStep = step;
-        if (pair.enterStep == step)
-            ContactDelivery.Enter(pair);
-        else
+        if (pair.touching)
+        {
             ContactDelivery.Stay(pair);
+        }
+        else
+        {
+            pair.touching = true;
+            ContactDelivery.Enter(pair);
+        }
         foreach (var contact in pair.forFirst.contacts)
             _points.Add(contact.point);
         return true;

@@ -4,14 +4,18 @@ using Jitter2.Dynamics;
 namespace Platform.Physics;
 
 /// <summary>
-/// How a body is pushed and moved. Gravity is given half before and half after each step (kick, drift,
-/// kick), which follows a thrown body's parabola exactly instead of landing a step early. A move is a
-/// velocity for one step, so contacts stop it as they stop any motion; afterwards it is taken out again,
-/// less whatever walls and friction took from it, and the body keeps its own motion.
+/// How a body is pushed and moved. Gravity is ours rather than Jitter's, so a new body feels it on its
+/// first step, and a body in free flight has its position put back on the exact parabola after each step
+/// (a plain step lands a thrown body one step early). A move is a velocity for one step, so contacts stop
+/// it as they stop any motion; afterwards it is taken out again, less whatever walls took from it, and
+/// the body keeps its own motion.
 /// </summary>
 public sealed partial class Rigidbody
 {
     private const float AngularDamping = 0.005f;
+
+    /// <summary>m/s (a fifth of a metre per step); faster bodies, and bodies being moved, are swept so they cannot pass into what is ahead.</summary>
+    private const float SweptSpeed = 10f;
 
     private Vector3 _pendingAcceleration;
     private Vector3 _moveTarget;
@@ -78,12 +82,15 @@ public sealed partial class Rigidbody
         bool pushed = _moveVelocity != Vector3.Zero;
         if (!_isKinematic)
             pushed |= AccelerateOwnMotion(dt, gravity, b.IsActive || pushed);
-        velocityInStep = _ownVelocity + _moveVelocity;
+        velocityInStep = Free(_ownVelocity + _moveVelocity);
         // A move or a push wakes the body; gravity alone must not, or nothing would ever fall asleep.
         if (pushed)
             b.Velocity = velocityInStep.ToJitter();
         else if (_gravityKicked)
             b.Data.Velocity = velocityInStep.ToJitter();
+        bool swept = !_isKinematic && (_moveVelocity != Vector3.Zero || velocityInStep.LengthSquared() > SweptSpeed * SweptSpeed);
+        if (b.EnableCcd != swept)
+            b.EnableCcd = swept;
         if (_turnVelocity != Vector3.Zero)
             b.AngularVelocity = (_ownAngularVelocity + _turnVelocity).ToJitter();
     }
@@ -101,10 +108,11 @@ public sealed partial class Rigidbody
         ref var data = ref b.Data;
         var own = data.Velocity.ToNumerics();
         if (_moveVelocity != Vector3.Zero)
-            own = OwnVelocityAfterMove(b, own);
-        if (_gravityKicked)
-            own += GravityKick(dt, gravity);
-        data.Velocity = own.ToJitter();
+            own = OwnVelocityAfterMove(b, own, dt);
+        data.Velocity = Free(own).ToJitter();
+        // The step moved the body by the velocity it ended with; the parabola lies half a step's fall higher.
+        if (_gravityKicked && b.Contacts.Count == 0)
+            data.Position -= Free(gravity * (0.5f * dt * dt)).ToJitter();
         if (_turnVelocity != Vector3.Zero)
             data.AngularVelocity = (data.AngularVelocity.ToNumerics() - _turnVelocity).ToJitter();
     }
@@ -120,7 +128,7 @@ public sealed partial class Rigidbody
         return pushed;
     }
 
-    private Vector3 GravityKick(float dt, Vector3 gravity) => _gravityKicked ? gravity * (0.5f * dt) : Vector3.Zero;
+    private Vector3 GravityKick(float dt, Vector3 gravity) => _gravityKicked ? gravity * dt : Vector3.Zero;
 
     private void RestoreIfMoved(RigidBody b, Vector3 own, Vector3 ownAngular)
     {
@@ -131,8 +139,9 @@ public sealed partial class Rigidbody
             data.AngularVelocity = ownAngular.ToJitter();
     }
 
-    // The part of the move that got through: minus what pressed into a contact, minus what friction ate along it.
-    private Vector3 OwnVelocityAfterMove(RigidBody b, Vector3 after)
+    // The part of the move that got through is what did not press into a contact. Friction slowed the
+    // whole motion, but a move is not slowed by friction: the body is put where the move took it.
+    private Vector3 OwnVelocityAfterMove(RigidBody b, Vector3 after, float dt)
     {
         var through = _moveVelocity;
         foreach (var arbiter in b.Contacts)
@@ -144,9 +153,26 @@ public sealed partial class Rigidbody
             var along = through / length;
             float slowed = Vector3.Dot(own - _ownVelocity, along);
             if (slowed < 0f)
-                own -= MathF.Max(slowed, -length) * along;
+            {
+                float lost = MathF.Min(-slowed, length);
+                own += lost * along;
+                // Straight into the body's data: the position setter would throw its contacts away.
+                b.Data.Position += Free(lost * dt * along).ToJitter();
+            }
         }
         return own;
+    }
+
+    /// <summary>The vector with its frozen position axes cleared.</summary>
+    private Vector3 Free(Vector3 v)
+    {
+        if ((_constraints & RigidbodyConstraints.FreezePositionX) != 0)
+            v.X = 0f;
+        if ((_constraints & RigidbodyConstraints.FreezePositionY) != 0)
+            v.Y = 0f;
+        if ((_constraints & RigidbodyConstraints.FreezePositionZ) != 0)
+            v.Z = 0f;
+        return v;
     }
 
     private static Vector3 BlockedBy(Arbiter arbiter, RigidBody b, Vector3 motion)
@@ -156,7 +182,7 @@ public sealed partial class Rigidbody
         float side = arbiter.Body1 == b ? -1f : 1f;
         for (int i = 0; i < ContactSlots.Count; i++)
         {
-            if (!ContactSlots.IsLive(data, i))
+            if (!ContactSlots.Touched(data, i))
                 continue;
             var away = ContactSlots.Get(ref data, i).Normal.ToNumerics() * side;
             float into = Vector3.Dot(motion, away);

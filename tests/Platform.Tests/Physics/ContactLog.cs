@@ -10,6 +10,9 @@ public sealed class ContactLog : Behaviour
     public Collision? lastEnter;
     public ContactPoint firstEnterContact;
 
+    /// <summary>The first contact point of each enter, by the other collider's name.</summary>
+    public readonly Dictionary<string, ContactPoint> enterContacts = new();
+
     /// <summary>The events with runs of the same one folded into one ("Stay" × 30 reads as one "Stay").</summary>
     public List<string> Folded()
     {
@@ -35,7 +38,7 @@ public sealed class ContactLog : Behaviour
         events.Add("CollisionEnter:" + collision.collider.name);
         lastEnter = collision;
         if (collision.contactCount > 0)
-            firstEnterContact = collision.GetContact(0);
+            firstEnterContact = enterContacts[collision.collider.name] = collision.GetContact(0);
     }
 
     protected override void OnCollisionStay(Collision collision) => events.Add("CollisionStay:" + collision.collider.name);
