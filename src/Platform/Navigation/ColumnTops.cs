@@ -58,10 +58,11 @@ internal sealed class ColumnTops
                 else if (_top[next] >= top - SameTop)
                     area = Stronger(area, _area[next]);
             }
-            if (top > box.max.Y)
+            // Tops on the box's faces count: a box made around the sources has its top at theirs, give or take rounding.
+            if (top > box.max.Y + SameTop)
                 return;
             float above = next < _solids ? _bottom[next] : float.PositiveInfinity;
-            if (top >= box.min.Y && above - top >= settings.agentHeight && !Brushed(top, settings))
+            if (top >= box.min.Y - SameTop && above - top >= settings.agentHeight && !Brushed(top, settings))
             {
                 grid.heights[cell] = top;
                 grid.areas[cell] = area == NavMesh.NotWalkable ? NavGrid.NoArea : area;
