@@ -12,8 +12,6 @@ namespace Platform.Physics;
 /// </summary>
 public sealed partial class Rigidbody
 {
-    private const float AngularDamping = 0.005f;
-
     /// <summary>m/s (a fifth of a metre per step); faster bodies, and bodies being moved, are swept so they cannot pass into what is ahead.</summary>
     private const float SweptSpeed = 10f;
 
@@ -111,7 +109,8 @@ public sealed partial class Rigidbody
             own = OwnVelocityAfterMove(b, own, dt);
         data.Velocity = Free(own).ToJitter();
         // The step moved the body by the velocity it ended with; the parabola lies half a step's fall higher.
-        if (_gravityKicked && b.Contacts.Count == 0)
+        // Only in free flight: nothing touches the body and no joint holds it.
+        if (_gravityKicked && b.Contacts.Count == 0 && b.Constraints.Count == 0)
             data.Position -= Free(gravity * (0.5f * dt * dt)).ToJitter();
         if (_turnVelocity != Vector3.Zero)
             data.AngularVelocity = (data.AngularVelocity.ToNumerics() - _turnVelocity).ToJitter();

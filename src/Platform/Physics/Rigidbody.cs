@@ -16,6 +16,8 @@ public sealed partial class Rigidbody : Behaviour
     private bool _useGravity = true;
     private bool _isKinematic;
     private RigidbodyConstraints _constraints;
+    private float _drag;
+    private float _angularDrag = 1f;
 
     // Kept here while there is no body (disabled, not yet awake) and handed over when one is made.
     private Vector3 _velocity;
@@ -71,6 +73,28 @@ public sealed partial class Rigidbody : Behaviour
             _constraints = value;
             if (body is not null)
                 body.AllowedMotion = AllowedMotion(value);
+        }
+    }
+
+    /// <summary>Per second: how fast the body's speed dies away by itself; 0 keeps launch arcs exact.</summary>
+    public float drag
+    {
+        get => _drag;
+        set
+        {
+            _drag = Math.Max(0f, value);
+            ApplyDamping();
+        }
+    }
+
+    /// <summary>Per second: how fast spin dies away; enough by default for a ragdoll to settle within seconds.</summary>
+    public float angularDrag
+    {
+        get => _angularDrag;
+        set
+        {
+            _angularDrag = Math.Max(0f, value);
+            ApplyDamping();
         }
     }
 
@@ -156,8 +180,7 @@ public sealed partial class Rigidbody : Behaviour
         created.Tag = this;
         created.MotionType = _isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         created.AffectedByGravity = false;
-        // Linear damping would bend every launch arc; the small angular one helps tumbling bodies settle.
-        created.Damping = (0f, AngularDamping);
+        ApplyDamping();
         created.AllowedMotion = AllowedMotion(_constraints);
         UpdateMass();
         created.Velocity = _velocity.ToJitter();
@@ -178,4 +201,13 @@ public sealed partial class Rigidbody : Behaviour
     }
 
     internal void UpdateMass() => body?.SetMassInertia(_mass);
+
+    // Jitter damps by a share of the velocity per step; ours is a rate per second of game time.
+    private void ApplyDamping()
+    {
+        if (body is null)
+            return;
+        float dt = gameObject.engine.time.fixedDeltaTime;
+        body.Damping = (1f - MathF.Exp(-_drag * dt), 1f - MathF.Exp(-_angularDrag * dt));
+    }
 }
