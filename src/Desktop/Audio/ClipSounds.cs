@@ -11,9 +11,6 @@ internal sealed unsafe class ClipSounds : IDisposable
 {
     private readonly Dictionary<AudioClip, Entry> _byClip = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>Uploads the clip now (synthesizing it if need be) rather than at its first play.</summary>
-    public void Load(AudioClip clip) => EntryOf(clip);
-
     public Sound Rent(AudioClip clip)
     {
         var entry = EntryOf(clip);

@@ -15,13 +15,6 @@ internal sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     private readonly List<LoopStream> _loops = new();
     private bool _disposed;
 
-    /// <summary>Uploads a clip before anything plays it.</summary>
-    public void Load(AudioClip clip)
-    {
-        if (!_disposed)
-            _sounds.Load(clip);
-    }
-
     public void Play(AudioVoice voice)
     {
         if (_disposed)

@@ -1,12 +1,14 @@
 using Platform.Audio;
+using Platform.Content;
 using Platform.Scenes;
 using Raylib_cs;
 
 namespace Desktop.Audio;
 
 /// <summary>
-/// The window's audio: opens the device and installs the raylib backend in the engine's audio world.
-/// A machine without a device keeps the silent backend, said once in the log. Disposing closes the device.
+/// The window's audio: opens the device, installs the raylib backend in the engine's audio world and
+/// starts synthesizing every sound of the content in the background. A machine without a device keeps
+/// the silent backend, said once in the log, and synthesizes nothing. Disposing closes the device.
 /// </summary>
 internal sealed class RaylibAudioDevice : IDisposable
 {
@@ -29,6 +31,7 @@ internal sealed class RaylibAudioDevice : IDisposable
         Raylib.SetAudioStreamBufferSizeDefault(LoopStream.FramesPerBuffer);
         var backend = new RaylibAudioBackend();
         AudioWorld.Of(engine).backend = backend;
+        WarmUp(Resources.current.LoadAll<AudioClip>(""));
         return new RaylibAudioDevice(backend);
     }
 
@@ -39,4 +42,18 @@ internal sealed class RaylibAudioDevice : IDisposable
         _backend.Dispose();
         Raylib.CloseAudioDevice();
     }
+
+    // Synthesis is pure work on a recipe, so it can run on other cores while the first scene loads; a
+    // sound played before it is ready is made on the spot. A recipe that throws here throws again, and
+    // is logged, when it is first played.
+    private static void WarmUp(AudioClip[] clips) => Task.Run(() =>
+    {
+        try
+        {
+            Parallel.ForEach(clips, static clip => clip.LoadAudioData());
+        }
+        catch (AggregateException)
+        {
+        }
+    });
 }

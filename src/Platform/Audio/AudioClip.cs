@@ -41,7 +41,7 @@ public class AudioClip
 
     /// <summary>Interleaved samples, synthesized now when they are not yet.</summary>
     [JsonIgnore]
-    public ReadOnlySpan<float> data => _data ??= Render();
+    public ReadOnlySpan<float> data => Volatile.Read(ref _data) ?? Load();
 
     /// <summary>A clip of the given interleaved samples (the array is kept, not copied).</summary>
     public static AudioClip Create(string name, float[] data, int channels, int frequency)
@@ -53,7 +53,7 @@ public class AudioClip
         return new AudioClip { name = name, channels = channels, frequency = frequency, _data = data, _samples = data.Length / channels };
     }
 
-    /// <summary>Synthesizes the samples ahead of the first play (at load, off the play path).</summary>
+    /// <summary>Synthesizes the samples ahead of the first play; safe on a worker thread.</summary>
     public void LoadAudioData() => _ = data;
 
     public override string ToString() => name.Length > 0 ? name : $"{GetType().Name} ({length:0.###} s)";
@@ -63,4 +63,11 @@ public class AudioClip
 
     /// <summary>Frames, known without rendering where possible.</summary>
     protected virtual int CountSamples() => data.Length / channels;
+
+    // Two threads may both render; the result is the same, and the first one stored is kept.
+    private float[] Load()
+    {
+        var rendered = Render();
+        return Interlocked.CompareExchange(ref _data, rendered, null) ?? rendered;
+    }
 }
