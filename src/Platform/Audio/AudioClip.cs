@@ -48,8 +48,8 @@ public class AudioClip
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(channels, 1);
         ArgumentOutOfRangeException.ThrowIfLessThan(frequency, 1);
-        if (data.Length % channels != 0)
-            throw new ArgumentException($"{data.Length} samples do not split into {channels} channels.", nameof(data));
+        if (data.Length == 0 || data.Length % channels != 0)
+            throw new ArgumentException($"{data.Length} samples are not whole frames of {channels} channels.", nameof(data));
         return new AudioClip { name = name, channels = channels, frequency = frequency, _data = data, _samples = data.Length / channels };
     }
 

@@ -61,7 +61,7 @@ public sealed class AudioSource : Behaviour
             Play();
     }
 
-    protected override void OnDisable() => World.Stop(this, oneShots: true);
+    protected override void OnDisable() => World.Stop(this);
 
     /// <summary>Plays <see cref="clip"/> from its start, replacing the main clip if one plays; one-shots go on.</summary>
     public void Play()
@@ -79,12 +79,11 @@ public sealed class AudioSource : Behaviour
     {
         if (!CanPlay(oneShot, nameof(PlayOneShot)))
             return;
-        if (World.Play(oneShot!, this, loop: false, volumeScale, Vector3.Zero) is { } voice)
-            voice.isOneShot = true;
+        World.Play(oneShot!, this, loop: false, volumeScale, Vector3.Zero);
     }
 
     /// <summary>Stops everything the source plays, one-shots included.</summary>
-    public void Stop() => World.Stop(this, oneShots: true);
+    public void Stop() => World.Stop(this);
 
     public void Pause() => World.SetPaused(this, true);
 
@@ -104,7 +103,8 @@ public sealed class AudioSource : Behaviour
         AudioWorld.current.Play(clip, null, loop: false, volume, position);
     }
 
-    private AudioVoice? MainVoice() => _main is { } voice && voice.id == _mainId && voice.source == this ? voice : null;
+    private AudioVoice? MainVoice() =>
+        _main is { } voice && voice.id == _mainId && ReferenceEquals(voice.source, this) ? voice : null;
 
     private bool CanPlay(AudioClip? played, string operation)
     {

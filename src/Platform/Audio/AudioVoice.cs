@@ -43,8 +43,6 @@ public sealed class AudioVoice
     /// <summary>A one-shot's own volume factor; the source's volume applies on top.</summary>
     internal float volumeScale;
 
-    internal bool isOneShot;
-
     internal int startFrame;
 
     internal void Begin(int voiceId, AudioClip played, AudioSource? owner, bool looping, double now, int frame)
@@ -57,7 +55,6 @@ public sealed class AudioVoice
         startFrame = frame;
         time = 0f;
         isPaused = false;
-        isOneShot = false;
         volumeScale = 1f;
         point = Vector3.Zero;
     }

@@ -37,9 +37,6 @@ public sealed partial class AudioWorld : IFrameSystem
     /// <summary>The first enabled listener; without one every sound plays as 2D.</summary>
     public AudioListener? listener => _listeners.Count > 0 ? _listeners[0] : null;
 
-    /// <summary>Voices playing or paused, oldest first.</summary>
-    public IReadOnlyList<AudioVoice> voices => _voices;
-
     public static AudioWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => Install(e));
 
     internal void Add(AudioListener added) => _listeners.Add(added);
@@ -68,13 +65,13 @@ public sealed partial class AudioWorld : IFrameSystem
             End(index);
     }
 
-    /// <summary>Stops the voices of a source; with <paramref name="oneShots"/> false, only its main clip.</summary>
-    internal void Stop(AudioSource source, bool oneShots)
+    /// <summary>Stops every voice of a source, its one-shots included.</summary>
+    internal void Stop(AudioSource source)
     {
         for (int i = _voices.Count - 1; i >= 0; i--)
         {
-            var voice = _voices[i];
-            if (voice.source == source && (oneShots || !voice.isOneShot))
+            // By reference: under ==, a destroyed source equals every other destroyed one.
+            if (ReferenceEquals(_voices[i].source, source))
                 End(i);
         }
     }
@@ -83,7 +80,7 @@ public sealed partial class AudioWorld : IFrameSystem
     {
         foreach (var voice in _voices)
         {
-            if (voice.source != source || voice.isPaused == paused)
+            if (!ReferenceEquals(voice.source, source) || voice.isPaused == paused)
                 continue;
             voice.isPaused = paused;
             if (paused)
@@ -97,7 +94,7 @@ public sealed partial class AudioWorld : IFrameSystem
     {
         foreach (var voice in _voices)
         {
-            if (voice.source == source && !voice.isPaused)
+            if (ReferenceEquals(voice.source, source) && !voice.isPaused)
                 return true;
         }
         return false;

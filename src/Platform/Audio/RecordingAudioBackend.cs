@@ -52,12 +52,6 @@ public sealed class RecordingAudioBackend : IAudioBackend
         return null;
     }
 
-    public void Clear()
-    {
-        _plays.Clear();
-        stops = 0;
-    }
-
     private void Refresh(AudioVoice voice)
     {
         if (_live.ContainsKey(voice.id))

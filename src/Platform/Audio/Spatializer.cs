@@ -6,7 +6,7 @@ namespace Platform.Audio;
 /// How loud and where a sound is for the listener: distance rolloff between the minimum and maximum
 /// distance, and stereo pan along the listener's right, both blended with the 2D sound by spatialBlend.
 /// </summary>
-public static class Spatializer
+internal static class Spatializer
 {
     /// <summary>Gain factor 0..1 of distance alone.</summary>
     public static float Attenuation(AudioRolloffMode mode, float distance, float minDistance, float maxDistance)
