@@ -13,7 +13,7 @@ public sealed partial class EventSystem
     private Selectable? _selected;
 
     /// <summary>The selected selectable, or null; a destroyed one reads as null.</summary>
-    public Selectable? currentSelected => _selected;
+    public Selectable? currentSelected => _selected is { isDestroyed: false } ? _selected : null;
 
     /// <summary>True while the selection came from keys or a gamepad and should be shown; a mouse press hides it.</summary>
     public bool showsFocus { get; private set; }

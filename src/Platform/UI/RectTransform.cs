@@ -80,6 +80,8 @@ public sealed class RectTransform : Component
         return go.AddComponent<RectTransform>();
     }
 
+    public static RectTransform Create(string name, RectTransform parent) => Create(name, parent.transform);
+
     /// <summary>Stretches over the whole parent rectangle.</summary>
     public void Fill()
     {

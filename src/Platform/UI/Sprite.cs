@@ -4,6 +4,7 @@ namespace Platform.UI;
 
 /// <summary>
 /// A named picture: a generated shape in its own colour, which an image's colour then tints.
-/// <paramref name="roundness"/> is the corner radius of a rounded rectangle as a fraction of half its shorter side.
+/// <paramref name="cornerRadius"/>: canvas units, for rounded rectangles (the same at any size, as a
+/// sliced bitmap would be). <paramref name="thickness"/>: a ring's width as a fraction of its radius.
 /// </summary>
-public sealed record Sprite(string name, SpriteShape shape, Color color, float roundness = 0.3f);
+public sealed record Sprite(string name, SpriteShape shape, Color color, float cornerRadius = 14f, float thickness = 0.25f);

@@ -7,7 +7,7 @@ public enum SpriteShape
     RoundedRectangle,
     Circle,
 
-    /// <summary>A circle's outline; the sprite's roundness is its thickness as a fraction of the radius.</summary>
+    /// <summary>A circle's outline, as thick as the sprite's thickness says.</summary>
     Ring,
     Star,
     Heart,

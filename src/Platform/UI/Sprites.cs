@@ -10,7 +10,7 @@ public static class Sprites
     static Sprites()
     {
         foreach (var shape in Enum.GetValues<SpriteShape>())
-            Register(new Sprite(NameOf(shape), shape, Color.white, shape == SpriteShape.Ring ? 0.25f : 0.3f));
+            Register(new Sprite(NameOf(shape), shape, Color.white));
     }
 
     public static Sprite rectangle => Get(NameOf(SpriteShape.Rectangle));
