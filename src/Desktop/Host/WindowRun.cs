@@ -3,6 +3,7 @@ using System.Numerics;
 using Desktop.Audio;
 using Desktop.Input;
 using Desktop.Rendering;
+using Desktop.UI;
 using Platform.Device;
 using Platform.Scenes;
 using Raylib_cs;
@@ -20,8 +21,10 @@ internal static class WindowRun
         using var sceneRenderer = new SceneRenderer();
         using var text = new TextRenderer();
         var overlay = new StatusOverlay(text);
+        var widgets = new WidgetRenderer(text);
         var screenshots = new ScreenshotSchedule(options.screenshots);
-        engine.input.source = new RaylibInputSource();
+        engine.input.source = new WheelInput(new RaylibInputSource());
+        ControlsOverlay.Install();
         int targetFps = Application.targetFrameRate;
         long lastFrame = Stopwatch.GetTimestamp();
         try
@@ -37,7 +40,9 @@ internal static class WindowRun
 
                 window.BeginFrame();
                 sceneRenderer.Draw();
+                widgets.Draw();
                 overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
+                ScreenshotKey.TakeIfPressed(engine.input);
                 screenshots.TakeDue(loop.seconds);
                 window.EndFrame();
             }
