@@ -54,17 +54,17 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     private EventSystem events => EventSystem.Of(gameObject.engine);
 
-    protected override void Awake() => targetGraphic ??= GetComponent<Graphic>();
-
     protected override void OnEnable() => events.Add(this);
 
+    // Found late, so a graphic added after the selectable still counts.
     protected override void Update()
     {
-        if (targetGraphic is null)
+        var graphic = targetGraphic ??= GetComponent<Graphic>();
+        if (graphic is null)
             return;
         var target = colors.For(currentState);
         float step = colors.fadeDuration <= 0f ? 1f : gameObject.engine.time.unscaledDeltaTime / colors.fadeDuration;
-        targetGraphic.stateTint = Color.Lerp(targetGraphic.stateTint, target, step);
+        graphic.stateTint = Color.Lerp(graphic.stateTint, target, step);
     }
 
     protected override void OnDisable()

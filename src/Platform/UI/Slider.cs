@@ -63,11 +63,8 @@ public sealed class Slider : Selectable, IDragHandler
 
     private bool isReversed => direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
-    protected override void Awake()
-    {
-        base.Awake();
-        UpdateVisuals();
-    }
+    // The fill and handle are plain fields, so they are kept in step every frame, not only on changes.
+    protected override void LateUpdate() => UpdateVisuals();
 
     public void SetValueWithoutNotify(float newValue) => Set(newValue, notify: false);
 
@@ -91,7 +88,6 @@ public sealed class Slider : Selectable, IDragHandler
         newValue = Math.Clamp(wholeNumbers ? MathF.Round(newValue) : newValue, low, high);
         bool changed = newValue != _value;
         _value = newValue;
-        // A new range moves the fill even when the value stays.
         UpdateVisuals();
         if (changed && notify)
             onValueChanged.Invoke(newValue);

@@ -68,6 +68,21 @@ public sealed class SliderTests : UIFixture
     }
 
     [Fact]
+    public void A_fill_wired_after_the_value_was_set_shows_it_from_the_next_frame()
+    {
+        var widget = Widget("rage", _centre, new Vector2(400f, 30f));
+        var fill = RectTransform.Create("fill", widget);
+        fill.Fill();
+        var slider = widget.gameObject.AddComponent<Slider>();
+        slider.value = 0.25f;
+        slider.fillRect = fill;
+
+        world.Step();
+
+        Assert.Equal(new Vector2(0.25f, 1f), fill.anchorMax);
+    }
+
+    [Fact]
     public void A_slider_that_is_not_interactable_only_shows_its_value()
     {
         _slider.interactable = false;
