@@ -13,6 +13,7 @@ internal static class BenchCommand
     [
         new PlaceholderBench(),
         new SaveBench(),
+        new RenderBench(),
     ];
 
     public static int Run(string[] args)

@@ -4,27 +4,32 @@ using RlColor = Raylib_cs.Color;
 
 namespace Desktop.Rendering;
 
-/// <summary>Uploads what a <see cref="MeshBuilder"/> holds as a raylib mesh (positions, normals, colours).</summary>
+/// <summary>Uploads what a <see cref="MeshBuilder"/> holds as an indexed raylib mesh (positions, normals, colours).</summary>
 internal static class GpuMesh
 {
-    // raylib's vertex buffer slots.
+    // raylib's buffer slots.
     public const int PositionBuffer = 0;
     public const int NormalBuffer = 2;
     public const int ColorBuffer = 3;
+    public const int IndexBuffer = 6;
 
-    /// <summary>A mesh of exactly the builder's triangles, or of <paramref name="capacity"/> vertices to be refilled each frame.</summary>
-    public static Mesh Upload(MeshBuilder builder, int capacity = 0, bool dynamic = false)
+    /// <summary>
+    /// A mesh of exactly the builder's triangles, or one with room for <paramref name="vertexCapacity"/>
+    /// vertices and <paramref name="indexCapacity"/> indices, to be refilled each frame.
+    /// </summary>
+    public static Mesh Upload(MeshBuilder builder, int vertexCapacity = 0, int indexCapacity = 0, bool dynamic = false)
     {
-        int count = Math.Max(builder.vertexCount, capacity);
-        var mesh = new Mesh(count, count / 3);
+        var mesh = new Mesh(Math.Max(builder.vertexCount, vertexCapacity), Math.Max(builder.indexCount, indexCapacity) / 3);
         // raylib's own allocations, so UnloadMesh frees them with the GPU buffers.
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocColors();
         mesh.AllocTexCoords();
+        mesh.AllocIndices();
         builder.positions.CopyTo(mesh.VerticesAs<Vector3>());
         builder.normals.CopyTo(mesh.NormalsAs<Vector3>());
         builder.colors.CopyTo(mesh.ColorsAs<RlColor>());
+        builder.indices.CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, dynamic);
         return mesh;
     }

@@ -5,10 +5,13 @@ using Material = Platform.Rendering.Material;
 
 namespace Desktop.Rendering;
 
-/// <summary>One merged mesh of a static group: all its members of one material, with bounds to cull by.</summary>
+/// <summary>One merged mesh of a static group: its members of one material, with bounds to cull by.</summary>
 internal readonly record struct MergedPiece(Material material, Mesh mesh, Vector3 centre, float radius);
 
-/// <summary>A static group's merged meshes, one per material, as of one version of the group.</summary>
+/// <summary>
+/// A static group's merged meshes, one per material (more only for a material with more vertices than
+/// one mesh takes), as of one version of the group.
+/// </summary>
 internal sealed class MergedGroup : IDisposable
 {
     private readonly List<MergedPiece> _pieces = new();
@@ -32,12 +35,9 @@ internal sealed class MergedGroup : IDisposable
             {
                 var member = members[i];
                 if (member.visible && (member.material ?? fallback) == material)
-                    builder.AddShape(member.shape, member.size, member.transform.localToWorldMatrix, Raylib_cs.Color.White);
+                    Add(member, material, builder);
             }
-            if (builder.vertexCount == 0)
-                continue;
-            var (centre, radius) = builder.bounds;
-            _pieces.Add(new MergedPiece(material, GpuMesh.Upload(builder), centre, radius));
+            Finish(material, builder);
         }
     }
 
@@ -57,5 +57,24 @@ internal sealed class MergedGroup : IDisposable
             if (members[i].visible && !materials.Contains(material))
                 materials.Add(material);
         }
+    }
+
+    private void Add(MeshRenderer member, Material material, MeshBuilder builder)
+    {
+        var toWorld = member.transform.localToWorldMatrix;
+        if (builder.AddShape(member.shape, member.size, toWorld, Raylib_cs.Color.White))
+            return;
+        Finish(material, builder);
+        builder.AddShape(member.shape, member.size, toWorld, Raylib_cs.Color.White);
+    }
+
+    // Uploads what the builder holds as one piece and empties it.
+    private void Finish(Material material, MeshBuilder builder)
+    {
+        if (builder.indexCount == 0)
+            return;
+        var (centre, radius) = builder.bounds;
+        _pieces.Add(new MergedPiece(material, GpuMesh.Upload(builder), centre, radius));
+        builder.Clear();
     }
 }

@@ -5,17 +5,21 @@ using RlColor = Raylib_cs.Color;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Triangles placed in raylib's (mirrored) space, ready to upload as one mesh: shapes are cut into unit
-/// meshes, transformed on the CPU and appended as a plain triangle list. It also keeps the bounds of
-/// what it holds, in world space. Its arrays grow when needed and are kept, so refilling it each frame
-/// allocates nothing once it is large enough.
+/// Triangles placed in raylib's (mirrored) space, ready to upload as one indexed mesh: shapes are cut
+/// into unit meshes, transformed on the CPU and appended, vertices shared as in the unit meshes (software
+/// GL shades each vertex once). It keeps the bounds of what it holds, in world space. A mesh holds at
+/// most <see cref="MaxVertices"/> (16-bit indices); an add that does not fit adds nothing and says so.
+/// Its arrays grow when needed and are kept, so refilling it each frame allocates nothing once grown.
 /// </summary>
 internal sealed class MeshBuilder
 {
+    public const int MaxVertices = ushort.MaxValue + 1;
+
     private readonly ShapePart[] _parts = new ShapePart[ShapeParts.MaxParts];
     private Vector3[] _positions = new Vector3[256];
     private Vector3[] _normals = new Vector3[256];
     private RlColor[] _colors = new RlColor[256];
+    private ushort[] _indices = new ushort[512];
     private Vector3 _min;
     private Vector3 _max;
 
@@ -26,11 +30,15 @@ internal sealed class MeshBuilder
 
     public int vertexCount { get; private set; }
 
+    public int indexCount { get; private set; }
+
     public ReadOnlySpan<Vector3> positions => _positions.AsSpan(0, vertexCount);
 
     public ReadOnlySpan<Vector3> normals => _normals.AsSpan(0, vertexCount);
 
     public ReadOnlySpan<RlColor> colors => _colors.AsSpan(0, vertexCount);
+
+    public ReadOnlySpan<ushort> indices => _indices.AsSpan(0, indexCount);
 
     /// <summary>World-space centre and radius of a sphere around everything held.</summary>
     public (Vector3 centre, float radius) bounds
@@ -46,34 +54,55 @@ internal sealed class MeshBuilder
     public void Clear()
     {
         vertexCount = 0;
+        indexCount = 0;
         _min = new Vector3(float.PositiveInfinity);
         _max = new Vector3(float.NegativeInfinity);
     }
 
-    /// <summary>Appends a primitive of <paramref name="size"/> placed by <paramref name="toWorld"/> (our world space).</summary>
-    public void AddShape(PrimitiveShape shape, Vector3 size, in Matrix4x4 toWorld, RlColor color)
+    /// <summary>
+    /// Appends a primitive of <paramref name="size"/> placed by <paramref name="toWorld"/> (our world space);
+    /// false, adding nothing, when the mesh has no room left for all of it.
+    /// </summary>
+    public bool AddShape(PrimitiveShape shape, Vector3 size, in Matrix4x4 toWorld, RlColor color)
     {
         int count = ShapeParts.Fill(shape, size, _parts);
+        int needed = 0;
+        for (int i = 0; i < count; i++)
+            needed += UnitGeometry.Get(_parts[i].mesh).positions.Length;
+        if (vertexCount + needed > MaxVertices)
+            return false;
         for (int i = 0; i < count; i++)
             AddMesh(UnitGeometry.Get(_parts[i].mesh), _parts[i].local * toWorld, color);
+        return true;
     }
 
-    /// <summary>Appends a unit mesh placed by <paramref name="toWorld"/> (our world space); a flattened one adds nothing.</summary>
-    public void AddMesh(MeshData mesh, in Matrix4x4 toWorld, RlColor color)
+    /// <summary>
+    /// Appends a unit mesh placed by <paramref name="toWorld"/> (our world space); a flattened one adds
+    /// nothing. False, adding nothing, when the mesh has no room left for it.
+    /// </summary>
+    public bool AddMesh(MeshData mesh, in Matrix4x4 toWorld, RlColor color)
     {
+        int first = vertexCount;
+        if (first + mesh.positions.Length > MaxVertices)
+            return false;
         var model = ZMirror.Transform(toWorld);
         // Normals go by the inverse transpose, so they stay square to stretched faces.
         if (!Matrix4x4.Invert(model, out var inverse))
-            return;
-        var normalMatrix = Matrix4x4.Transpose(inverse);
-        var indices = mesh.indices;
-        Reserve(indices.Length);
-        for (int i = 0; i < indices.Length; i++)
+            return true;
+        Reserve(mesh.positions.Length, mesh.indices.Length);
+        AddVertices(mesh, model, Matrix4x4.Transpose(inverse), color);
+        foreach (ushort index in mesh.indices)
+            _indices[indexCount++] = (ushort)(first + index);
+        return true;
+    }
+
+    private void AddVertices(MeshData mesh, in Matrix4x4 model, in Matrix4x4 normalMatrix, RlColor color)
+    {
+        for (int i = 0; i < mesh.positions.Length; i++)
         {
-            int source = indices[i];
-            var position = Vector3.Transform(mesh.positions[source], model);
+            var position = Vector3.Transform(mesh.positions[i], model);
             _positions[vertexCount] = position;
-            _normals[vertexCount] = Vector3.Normalize(Vector3.TransformNormal(mesh.normals[source], normalMatrix));
+            _normals[vertexCount] = Vector3.Normalize(Vector3.TransformNormal(mesh.normals[i], normalMatrix));
             _colors[vertexCount] = color;
             vertexCount++;
             _min = Vector3.Min(_min, position);
@@ -81,14 +110,16 @@ internal sealed class MeshBuilder
         }
     }
 
-    private void Reserve(int more)
+    private void Reserve(int vertices, int indices)
     {
-        int needed = vertexCount + more;
-        if (needed <= _positions.Length)
-            return;
-        int capacity = Math.Max(needed, _positions.Length * 2);
-        Array.Resize(ref _positions, capacity);
-        Array.Resize(ref _normals, capacity);
-        Array.Resize(ref _colors, capacity);
+        if (vertexCount + vertices > _positions.Length)
+        {
+            int capacity = Math.Max(vertexCount + vertices, _positions.Length * 2);
+            Array.Resize(ref _positions, capacity);
+            Array.Resize(ref _normals, capacity);
+            Array.Resize(ref _colors, capacity);
+        }
+        if (indexCount + indices > _indices.Length)
+            Array.Resize(ref _indices, Math.Max(indexCount + indices, _indices.Length * 2));
     }
 }

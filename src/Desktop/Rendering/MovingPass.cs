@@ -8,15 +8,13 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// Everything that may move this frame (renderers outside static groups, particles) gathered on the
-/// CPU into two streamed meshes, one solid and one see-through, with each vertex in its material's
+/// CPU into two streamed batches, one solid and one see-through, with each vertex in its material's
 /// colour: two draws however many characters there are.
 /// </summary>
 internal sealed unsafe class MovingPass : IDisposable
 {
-    private readonly MeshBuilder _solid = new();
-    private readonly MeshBuilder _seeThrough = new();
-    private readonly StreamedMesh _solidMesh = new();
-    private readonly StreamedMesh _seeThroughMesh = new();
+    private readonly StreamedBatch _solid = new();
+    private readonly StreamedBatch _seeThrough = new();
     private readonly Material _fallback;
 
     public MovingPass(Material fallback)
@@ -31,21 +29,21 @@ internal sealed unsafe class MovingPass : IDisposable
         _seeThrough.Clear();
         AddRenderers(world.renderers, view);
         AddParticles(world.particleSystems, view);
-        _solidMesh.Fill(_solid);
-        _seeThroughMesh.Fill(_seeThrough);
+        _solid.Upload();
+        _seeThrough.Upload();
     }
 
     public void Draw(RlMaterial material, bool transparent)
     {
         // The colours are in the vertices; the material only passes them through.
         material.Maps[(int)MaterialMapIndex.Albedo].Color = Raylib_cs.Color.White;
-        (transparent ? _seeThroughMesh : _solidMesh).Draw(material);
+        (transparent ? _seeThrough : _solid).Draw(material);
     }
 
     public void Dispose()
     {
-        _solidMesh.Dispose();
-        _seeThroughMesh.Dispose();
+        _solid.Dispose();
+        _seeThrough.Dispose();
     }
 
     private void AddRenderers(IReadOnlyList<MeshRenderer> renderers, in ViewPoint view)
@@ -83,5 +81,5 @@ internal sealed unsafe class MovingPass : IDisposable
         }
     }
 
-    private MeshBuilder Target(Platform.Rendering.Color color) => color.a < 1f ? _seeThrough : _solid;
+    private StreamedBatch Target(Platform.Rendering.Color color) => color.a < 1f ? _seeThrough : _solid;
 }

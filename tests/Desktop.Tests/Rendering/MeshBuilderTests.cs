@@ -16,16 +16,20 @@ public sealed class MeshBuilderTests
 
         _builder.AddShape(PrimitiveShape.Box, new Vector3(6f, 0.5f, 4f), toWorld, RlColor.Red);
 
-        Assert.Equal(36, _builder.vertexCount);
+        Assert.Equal(24, _builder.vertexCount);
+        Assert.Equal(36, _builder.indexCount);
         var positions = _builder.positions;
         var normals = _builder.normals;
-        for (int i = 0; i < positions.Length; i += 3)
+        var indices = _builder.indices;
+        for (int i = 0; i < indices.Length; i += 3)
         {
-            var face = Vector3.Normalize(Vector3.Cross(positions[i + 1] - positions[i], positions[i + 2] - positions[i]));
+            var (a, b, c) = (positions[indices[i]], positions[indices[i + 1]], positions[indices[i + 2]]);
+            var face = Vector3.Normalize(Vector3.Cross(b - a, c - a));
             for (int k = 0; k < 3; k++)
             {
-                Assert.Equal(1f, normals[i + k].Length(), 1e-4f);
-                Assert.True(Vector3.Dot(face, normals[i + k]) > 0.9999f, $"vertex {i + k}: normal {normals[i + k]} off the face {face}");
+                var normal = normals[indices[i + k]];
+                Assert.Equal(1f, normal.Length(), 1e-4f);
+                Assert.True(Vector3.Dot(face, normal) > 0.9999f, $"triangle {i / 3}: normal {normal} off the face {face}");
             }
         }
         // Mirrored into raylib's space: our z = 5 is its z = −5.
@@ -53,6 +57,21 @@ public sealed class MeshBuilderTests
         _builder.AddShape(PrimitiveShape.Sphere, Vector3.One, Matrix4x4.CreateScale(0f), RlColor.White);
 
         Assert.Equal(0, _builder.vertexCount);
+    }
+
+    [Fact]
+    public void A_shape_that_would_pass_the_16_bit_index_limit_is_refused_whole()
+    {
+        int before;
+        do
+            before = _builder.vertexCount;
+        while (_builder.AddShape(PrimitiveShape.Capsule, Vector3.One, Matrix4x4.Identity, RlColor.White));
+
+        // Refused only for want of room, and nothing of it was kept.
+        Assert.Equal(before, _builder.vertexCount);
+        Assert.True(before > MeshBuilder.MaxVertices - 200, $"refused at {before} vertices");
+        Assert.All(_builder.indices.ToArray(), index => Assert.True(index < before));
+        Assert.Equal(0, _builder.indexCount % 3);
     }
 
     [Fact]

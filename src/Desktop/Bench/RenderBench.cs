@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using System.Numerics;
+using Desktop.Host;
+using Desktop.Rendering;
+using Platform.Rendering;
+using Platform.Scenes;
+using Camera = Platform.Rendering.Camera;
+using Color = Platform.Rendering.Color;
+
+namespace Desktop.Bench;
+
+/// <summary>
+/// The window's whole frame (logic, drawing, text, swap) on a scene the size of a long level, against a
+/// bare raylib loop drawing the same triangles pre-merged, one draw per material, with the same shader,
+/// along the same camera path. Needs a display; without one each figure says it was skipped.
+/// </summary>
+internal sealed partial class RenderBench : IBenchSuite
+{
+    private const int WarmUpFrames = 90;
+    private const int BaselineWarmUpFrames = 10;
+    private const int Rounds = 4;
+    private const int FramesPerRound = 100;
+    private const double FrameSeconds = 1.0 / 60.0;
+    private static readonly string[] _figures = ["render.frame.median_ms", "render.baseline.median_ms", "render.ratio"];
+
+    public IEnumerable<BenchFigure> Measure()
+    {
+        using var window = new RaylibWindow(targetFps: 0);
+        if (WhyNoWindow(window) is { } why)
+        {
+            // Keeps the "name: value" shape, with the reason in place of a number.
+            foreach (var name in _figures)
+                Console.WriteLine($"{name}: skipped ({why})");
+            yield break;
+        }
+        var (frame, baseline) = Run(window);
+        yield return new BenchFigure(_figures[0], frame);
+        yield return new BenchFigure(_figures[1], baseline);
+        yield return new BenchFigure(_figures[2], frame / baseline, budget: 1.2);
+    }
+
+    private static string? WhyNoWindow(RaylibWindow window)
+    {
+        bool display = !OperatingSystem.IsLinux()
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        if (!display)
+            return "no display";
+        try
+        {
+            window.Open();
+            return null;
+        }
+        catch (InvalidOperationException)
+        {
+            return "no window could be opened";
+        }
+    }
+
+    private static (double frame, double baseline) Run(RaylibWindow window)
+    {
+        var engine = new Engine(seed: 1);
+        engine.MakeCurrent();
+        Application.Reset();
+        try
+        {
+            engine.Build(BenchLevel.Build);
+            return Measure(engine, window);
+        }
+        finally
+        {
+            engine.Shutdown();
+            new Engine().MakeCurrent();
+        }
+    }
+
+    // Rounds of the scene and of the baseline in turn, so a busy machine slows both alike.
+    private static (double frame, double baseline) Measure(Engine engine, RaylibWindow window)
+    {
+        using var renderer = new SceneRenderer();
+        using var text = new TextRenderer();
+        var scene = new SceneLoop(engine, window, renderer, new BenchHud(text));
+        scene.Run(WarmUpFrames, path: null, times: null);
+        using var baseline = new BaselineRenderer(RenderWorld.current);
+        var path = new CameraPath(FramesPerRound);
+        var sceneTimes = new List<double>(Rounds * FramesPerRound);
+        var baselineTimes = new List<double>(Rounds * FramesPerRound);
+        for (int round = 0; round < Rounds; round++)
+        {
+            path.Clear();
+            scene.Run(FramesPerRound, path, sceneTimes);
+            ReplayBaseline(window, baseline, path, baselineTimes);
+        }
+        return (FrameStats.Percentile(sceneTimes, 50), FrameStats.Percentile(baselineTimes, 50));
+    }
+
+    // The bare loop along the path the scene's camera took; its first frames only warm up.
+    private static void ReplayBaseline(RaylibWindow window, BaselineRenderer baseline, CameraPath path, List<double> times)
+    {
+        var world = RenderWorld.current;
+        var camera = Camera.main!;
+        for (int i = -BaselineWarmUpFrames; i < path.count; i++)
+        {
+            long started = Stopwatch.GetTimestamp();
+            path.Place(camera, Math.Max(0, i));
+            window.BeginFrame();
+            baseline.Draw(world, camera);
+            window.EndFrame();
+            if (i >= 0)
+                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+    }
+
+    /// <summary>The window's frame as the game runs it: logic, the scene, text, the swap.</summary>
+    private sealed class SceneLoop(Engine engine, RaylibWindow window, SceneRenderer renderer, BenchHud hud)
+    {
+        public void Run(int frames, CameraPath? path, List<double>? times)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                long started = Stopwatch.GetTimestamp();
+                engine.Frame(FrameSeconds);
+                window.BeginFrame();
+                renderer.Draw();
+                hud.Draw();
+                window.EndFrame();
+                times?.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                path?.Record(Camera.main!);
+            }
+        }
+    }
+
+    /// <summary>Where the camera was each frame of a round.</summary>
+    private sealed class CameraPath(int frames)
+    {
+        private readonly List<(Vector3 position, Quaternion rotation, float fieldOfView)> _poses = new(frames);
+
+        public int count => _poses.Count;
+
+        public void Clear() => _poses.Clear();
+
+        public void Record(Camera camera) => _poses.Add((camera.transform.position, camera.transform.rotation, camera.fieldOfView));
+
+        public void Place(Camera camera, int frame)
+        {
+            var (position, rotation, fieldOfView) = _poses[frame];
+            camera.transform.SetPositionAndRotation(position, rotation);
+            camera.fieldOfView = fieldOfView;
+        }
+    }
+
+    /// <summary>A few lines of text, as the in-game display would show.</summary>
+    private sealed class BenchHud(TextRenderer text)
+    {
+        private static readonly string[] _lines = ["Score 12 480", "01:42", "Kills 23", "Act 2 · Level 4"];
+
+        public void Draw()
+        {
+            for (int i = 0; i < _lines.Length; i++)
+                text.Draw(_lines[i], new Vector2(24f, 20f + 34f * i), 28f, Color.white);
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using Platform.Rendering;
+using Raylib_cs;
+using Camera = Platform.Rendering.Camera;
+using Material = Platform.Rendering.Material;
+using RlMaterial = Raylib_cs.Material;
+
+namespace Desktop.Rendering;
+
+/// <summary>
+/// The yardstick the renderer is measured against: a bare raylib loop over the scene's triangles merged
+/// in advance, one mesh and one draw per material, with the same lit shader, lights and fog. It culls
+/// nothing and draws no sky, particles or overlays (nor renderers without a material). Needs an open window.
+/// </summary>
+public sealed unsafe class BaselineRenderer : IDisposable
+{
+    private readonly LitShader _shader = new();
+    private readonly List<(Material material, Mesh mesh)> _meshes = new();
+    private RlMaterial _material;
+
+    /// <summary>Merges every renderer of <paramref name="world"/>, static groups' members included, as they stand now.</summary>
+    public BaselineRenderer(RenderWorld world)
+    {
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = _shader.shader;
+        var all = new List<MeshRenderer>(world.renderers);
+        foreach (var group in world.staticGroups)
+            all.AddRange(group.members);
+        var builder = new MeshBuilder();
+        foreach (var material in MaterialsOf(all))
+        {
+            builder.Clear();
+            foreach (var renderer in all)
+            {
+                if (renderer.visible && renderer.material == material
+                    && !builder.AddShape(renderer.shape, renderer.size, renderer.transform.localToWorldMatrix, Raylib_cs.Color.White))
+                    throw new InvalidOperationException($"The material '{material.name}' has more vertices than one mesh takes.");
+            }
+            _meshes.Add((material, GpuMesh.Upload(builder)));
+        }
+    }
+
+    /// <summary>Clears to the horizon colour and draws every merged mesh through <paramref name="camera"/>.</summary>
+    public void Draw(RenderWorld world, Camera camera)
+    {
+        Raylib.ClearBackground(world.environment.skyHorizonColor.ToRaylib());
+        _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(camera.transform.position));
+        ViewMatrices.Begin(camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        foreach (var (material, mesh) in _meshes)
+        {
+            _material.Maps[(int)MaterialMapIndex.Albedo].Color = material.color.ToRaylib();
+            Raylib.DrawMesh(mesh, _material, Matrix4x4.Identity);
+        }
+        Raylib.EndMode3D();
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, mesh) in _meshes)
+            Raylib.UnloadMesh(mesh);
+        _meshes.Clear();
+        _shader.Dispose();
+        Raylib.MemFree(_material.Maps);
+        _material.Maps = null;
+    }
+
+    private static List<Material> MaterialsOf(List<MeshRenderer> renderers)
+    {
+        var materials = new List<Material>();
+        foreach (var renderer in renderers)
+        {
+            if (renderer.visible && renderer.material is { } material && !materials.Contains(material))
+                materials.Add(material);
+        }
+        return materials;
+    }
+}
