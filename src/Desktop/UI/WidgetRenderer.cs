@@ -10,7 +10,8 @@ namespace Desktop.UI;
 /// <summary>
 /// Draws the current engine's widget trees over the 3D scene: canvases in sorting order, each widget
 /// before its children and children in order, clipped by masks. The widget menu focus is on gets a ring
-/// while keys or a gamepad moved it there. It also tells the widgets the window's size.
+/// while keys or a gamepad moved it there. First it tells the widgets the window's size and lays out
+/// the layout groups, so the picture shows this frame's sizes.
 /// </summary>
 public sealed class WidgetRenderer
 {
@@ -35,6 +36,7 @@ public sealed class WidgetRenderer
     {
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _windowHeight = Screen.height;
+        Canvas.ForceUpdateCanvases();
         var events = EventSystem.current;
         _focused = events.showsFocus ? events.currentSelected : null;
         // A widget turned over (an arrow flipped about x) winds its triangles the other way.

@@ -50,6 +50,9 @@ public sealed class Canvas : Behaviour
 
     internal Placement rootPlacement => Placement.Root(new Vector2(Screen.width, Screen.height), scaleFactor);
 
+    /// <summary>Lays out every layout group now, for code that reads positions right after changing sizes.</summary>
+    public static void ForceUpdateCanvases() => LayoutPass.Run(EventSystem.current.canvases);
+
     /// <summary>A new root object with a canvas.</summary>
     public static Canvas Create(string name, int sortingOrder = 0)
     {

@@ -7,8 +7,8 @@ namespace Platform.UI;
 
 /// <summary>
 /// Routes one engine's pointer, wheel, keyboard and gamepad input to its widgets. It steps in the input
-/// step of each frame, after the frame's events are applied and before any component's Update: mouse
-/// events move the mouse's finger, keys and buttons play gestures through <see cref="ControlMapper"/>
+/// step of each frame, after the frame's events are applied and before any component's Update: layout
+/// groups are laid out, mouse events move the mouse's finger, keys and buttons play gestures through <see cref="ControlMapper"/>
 /// (or move menu focus), and every finger takes the same path to the topmost widget under it.
 /// </summary>
 public sealed partial class EventSystem : IControlSink
@@ -75,6 +75,7 @@ public sealed partial class EventSystem : IControlSink
 
     private void Step()
     {
+        LayoutPass.Run(canvases);
         var input = _engine.input;
         var events = input.events;
         for (int i = 0; i < events.Count; i++)
