@@ -25,6 +25,7 @@ internal sealed class GridBaker
             Rasterize(grid, source, steepest, settings.agentHeight, box);
         _tops.Pick(grid, _columns, settings, box);
         _erosion.Erode(grid, settings.agentRadius);
+        grid.Seal();
         return grid;
     }
 

@@ -14,23 +14,44 @@ internal static class GridMoves
     public static readonly int[] dx = [1, -1, 0, 0, 1, -1, 1, -1];
     public static readonly int[] dz = [0, 0, 1, -1, 1, 1, -1, -1];
 
-    /// <summary>The neighbour reached by move <paramref name="d"/>, or −1 when the move is not allowed.</summary>
-    public static int Step(NavGrid grid, int cell, int d, int areaMask)
+    /// <summary>Index offsets of the eight moves on a grid <paramref name="width"/> cells wide.</summary>
+    public static int[] Offsets(int width)
     {
-        int x = grid.X(cell) + dx[d];
-        int z = grid.Z(cell) + dz[d];
-        if (!grid.Contains(x, z))
-            return -1;
-        int to = z * grid.width + x;
-        if (!grid.IsOpen(to, areaMask))
-            return -1;
-        if (d < Orthogonal)
-            return grid.CanStep(cell, to) ? to : -1;
-        int besideX = cell + dx[d];
-        int besideZ = cell + dz[d] * grid.width;
-        return Walkable(grid, cell, besideX, to, areaMask) && Walkable(grid, cell, besideZ, to, areaMask) ? to : -1;
+        var offsets = new int[All];
+        for (int d = 0; d < All; d++)
+            offsets[d] = dx[d] + dz[d] * width;
+        return offsets;
     }
 
-    private static bool Walkable(NavGrid grid, int from, int via, int to, int areaMask) =>
-        grid.IsOpen(via, areaMask) && grid.CanStep(from, via) && grid.CanStep(via, to);
+    /// <summary>One bit per move allowed from <paramref name="cell"/> (bit d for move d).</summary>
+    public static byte Allowed(NavGrid grid, int cell, int areaMask)
+    {
+        if (!grid.IsOpen(cell, areaMask))
+            return 0;
+        int x = grid.X(cell);
+        int z = grid.Z(cell);
+        int bits = 0;
+        for (int d = 0; d < Orthogonal; d++)
+        {
+            if (Walkable(grid, cell, x + dx[d], z + dz[d], areaMask))
+                bits |= 1 << d;
+        }
+        for (int d = Orthogonal; d < All; d++)
+        {
+            bool besideX = (bits & (1 << (dx[d] > 0 ? 0 : 1))) != 0;
+            bool besideZ = (bits & (1 << (dz[d] > 0 ? 2 : 3))) != 0;
+            if (besideX && besideZ && Walkable(grid, cell + dx[d], x + dx[d], z + dz[d], areaMask)
+                && Walkable(grid, cell + dz[d] * grid.width, x + dx[d], z + dz[d], areaMask))
+                bits |= 1 << d;
+        }
+        return (byte)bits;
+    }
+
+    private static bool Walkable(NavGrid grid, int from, int x, int z, int areaMask)
+    {
+        if (!grid.Contains(x, z))
+            return false;
+        int to = z * grid.width + x;
+        return grid.IsOpen(to, areaMask) && grid.CanStep(from, to);
+    }
 }

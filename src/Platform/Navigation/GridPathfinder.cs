@@ -1,20 +1,20 @@
 namespace Platform.Navigation;
 
 /// <summary>
-/// A* over a grid's cells with eight moves, each costing its length times the area cost of the cell it
-/// enters. Its buffers are sized to the largest grid it has searched and marked by a search number, so a
-/// search clears nothing and allocates nothing once warm. Main thread only.
+/// A* over a grid's linked cells with eight moves, each costing its length times the area cost of the
+/// cell it enters. Its buffers are sized to the largest grid it has searched and stamped per search, so
+/// a search clears nothing and allocates nothing once warm. Main thread only.
 /// </summary>
 internal sealed class GridPathfinder
 {
-    // Leans the heuristic a hair towards the goal, so of equally good cells the nearer is opened first.
+    // Leans the estimate a hair towards the goal, so of equally good cells the nearer is opened first.
     private const float TowardsGoal = 1.001f;
 
     private readonly CellHeap _open = new();
     private float[] _cost = [];
     private int[] _parent = [];
-    private int[] _reached = [];
-    private int[] _closed = [];
+    // Per cell: 2·search while in the open heap, 2·search + 1 once closed; anything else is unseen this search.
+    private int[] _state = [];
     private int _search;
     private int[] _path = new int[256];
 
@@ -23,62 +23,64 @@ internal sealed class GridPathfinder
 
     public int pathLength { get; private set; }
 
-    /// <summary>Finds the cheapest path; false when the goal cannot be reached (then the path is empty).</summary>
-    public bool Find(NavGrid grid, int start, int goal, int areaMask, float[] areaCosts)
+    /// <summary>Finds the cheapest path over the linked cells; false when the goal cannot be reached (then the path is empty).</summary>
+    public bool Find(NavGrid grid, GridLinks links, int start, int goal, float[] areaCosts)
     {
         Prepare(grid.cellCount);
         pathLength = 0;
-        _open.Clear();
-        Reach(start, -1, 0f);
-        _open.Push(start, Estimate(grid, start, goal));
+        var search = new Search(grid, links.moves, areaCosts, grid.X(goal), grid.Z(goal));
+        int open = 2 * _search;
+        _state[start] = open;
+        _cost[start] = 0f;
+        _parent[start] = -1;
+        _open.Push(start, search.Estimate(grid.X(start), grid.Z(start)));
         while (_open.count > 0)
         {
             int cell = _open.Pop();
-            if (_closed[cell] == _search)
-                continue;
             if (cell == goal)
             {
                 TracePath(goal);
                 return true;
             }
-            _closed[cell] = _search;
-            Expand(grid, cell, goal, areaMask, areaCosts);
+            _state[cell] = open + 1;
+            Expand(search, cell, open);
         }
         return false;
     }
 
-    private void Expand(NavGrid grid, int cell, int goal, int areaMask, float[] areaCosts)
+    private void Expand(in Search search, int cell, int open)
     {
-        float here = _cost[cell];
+        var grid = search.grid;
+        var offsets = grid.offsets;
+        var areas = grid.areas;
+        var state = _state;
+        var costs = _cost;
+        int x = grid.X(cell);
+        int z = grid.Z(cell);
+        int moves = search.moves[cell];
+        float here = costs[cell];
         for (int d = 0; d < GridMoves.All; d++)
         {
-            int next = GridMoves.Step(grid, cell, d, areaMask);
-            if (next < 0 || _closed[next] == _search)
+            if ((moves & (1 << d)) == 0)
                 continue;
-            float length = d < GridMoves.Orthogonal ? grid.cellSize : grid.cellSize * GridMoves.Diagonal;
-            float cost = here + length * areaCosts[grid.areas[next]];
-            if (_reached[next] == _search && _cost[next] <= cost)
+            int next = cell + offsets[d];
+            int seen = state[next];
+            if (seen == open + 1)
                 continue;
-            Reach(next, cell, cost);
-            _open.Push(next, cost + Estimate(grid, next, goal));
+            float cost = here + search.Length(d) * search.areaCosts[areas[next]];
+            if (seen == open && costs[next] <= cost)
+                continue;
+            costs[next] = cost;
+            _parent[next] = cell;
+            float key = cost + search.Estimate(x + GridMoves.dx[d], z + GridMoves.dz[d]);
+            if (seen == open)
+            {
+                _open.Lower(next, key);
+                continue;
+            }
+            state[next] = open;
+            _open.Push(next, key);
         }
-    }
-
-    // Octile distance: the exact cost of the best path on open ground at the lowest area cost (1).
-    private static float Estimate(NavGrid grid, int from, int to)
-    {
-        int dx = Math.Abs(grid.X(from) - grid.X(to));
-        int dz = Math.Abs(grid.Z(from) - grid.Z(to));
-        int straight = Math.Abs(dx - dz);
-        int slanted = Math.Min(dx, dz);
-        return (straight + slanted * GridMoves.Diagonal) * grid.cellSize * TowardsGoal;
-    }
-
-    private void Reach(int cell, int parent, float cost)
-    {
-        _reached[cell] = _search;
-        _cost[cell] = cost;
-        _parent[cell] = parent;
     }
 
     private void TracePath(int goal)
@@ -96,19 +98,42 @@ internal sealed class GridPathfinder
 
     private void Prepare(int cells)
     {
+        _open.Reset(cells);
         if (_cost.Length < cells)
         {
             _cost = new float[cells];
             _parent = new int[cells];
-            _reached = new int[cells];
-            _closed = new int[cells];
+            _state = new int[cells];
             _search = 0;
         }
-        if (++_search == int.MaxValue)
+        if (++_search >= int.MaxValue / 2)
         {
-            Array.Clear(_reached);
-            Array.Clear(_closed);
+            Array.Clear(_state);
             _search = 1;
+        }
+    }
+
+    private readonly struct Search(NavGrid grid, byte[] moves, float[] areaCosts, int goalX, int goalZ)
+    {
+        private readonly float _straight = grid.cellSize;
+        private readonly float _slanted = grid.cellSize * GridMoves.Diagonal;
+
+        public NavGrid grid { get; } = grid;
+
+        public byte[] moves { get; } = moves;
+
+        public float[] areaCosts { get; } = areaCosts;
+
+        public float Length(int move) => move < GridMoves.Orthogonal ? _straight : _slanted;
+
+        // Octile distance: the exact cost of the best path on open ground at the lowest area cost (1).
+        public float Estimate(int x, int z)
+        {
+            int dx = Math.Abs(x - goalX);
+            int dz = Math.Abs(z - goalZ);
+            int straight = Math.Abs(dx - dz);
+            int slanted = Math.Min(dx, dz);
+            return (straight * _straight + slanted * _slanted) * TowardsGoal;
         }
     }
 }

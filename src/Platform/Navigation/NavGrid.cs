@@ -11,7 +11,8 @@ internal sealed class NavGrid
 {
     public const byte NoArea = 255;
 
-    private readonly List<(int mask, int[] labels)> _regions = new();
+    private readonly List<GridLinks> _links = new();
+    private int _presentAreas;
 
     public NavGrid(float originX, float originZ, float cellSize, int width, int depth, float climb, float agentHeight)
     {
@@ -22,6 +23,7 @@ internal sealed class NavGrid
         this.depth = depth;
         this.climb = climb;
         placeReach = MathF.Max(2f * agentHeight, 2f * cellSize);
+        offsets = GridMoves.Offsets(width);
         heights = new float[width * depth];
         areas = new byte[width * depth];
         Array.Fill(areas, NoArea);
@@ -45,6 +47,9 @@ internal sealed class NavGrid
     /// for a target in mid-jump or against a wall.
     /// </summary>
     public float placeReach { get; }
+
+    /// <summary>Index offsets of the eight moves (see <see cref="GridMoves"/>).</summary>
+    public int[] offsets { get; }
 
     public float[] heights { get; }
 
@@ -98,18 +103,34 @@ internal sealed class NavGrid
     public bool CanStep(int from, int to) => MathF.Abs(heights[from] - heights[to]) <= climb;
 
     /// <summary>
-    /// Connected regions of the cells open to <paramref name="areaMask"/>: equal labels are reachable from
-    /// each other, 0 marks a closed cell. Worked out on first use per mask and kept with the grid.
+    /// Ends the bake: notes which areas the grid holds and links the cells for every area, the mask most
+    /// queries use, so the worker does that work rather than the first query on the main thread.
     /// </summary>
-    public int[] RegionsFor(int areaMask)
+    public void Seal()
     {
-        foreach (var (mask, labels) in _regions)
+        _presentAreas = 0;
+        foreach (byte area in areas)
         {
-            if (mask == areaMask)
-                return labels;
+            if (area != NoArea)
+                _presentAreas |= 1 << area;
         }
-        var found = GridRegions.Label(this, areaMask);
-        _regions.Add((areaMask, found));
-        return found;
+        LinksFor(NavMesh.AllAreas);
+    }
+
+    /// <summary>
+    /// The moves and regions of the cells open to <paramref name="areaMask"/>. Masks that differ only in
+    /// areas the grid does not hold share one answer; each is worked out on first use and kept.
+    /// </summary>
+    public GridLinks LinksFor(int areaMask)
+    {
+        int mask = areaMask & _presentAreas;
+        foreach (var links in _links)
+        {
+            if (links.areaMask == mask)
+                return links;
+        }
+        var made = new GridLinks(this, mask);
+        _links.Add(made);
+        return made;
     }
 }

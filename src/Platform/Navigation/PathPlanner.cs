@@ -17,14 +17,15 @@ internal sealed class PathPlanner
         if (!TryPlace(grid, from, areaMask, out int start, out var startPoint) || !TryPlace(grid, to, areaMask, out int goal, out var endPoint))
             return NavMeshPathStatus.PathInvalid;
         var status = NavMeshPathStatus.PathComplete;
-        var labels = grid.RegionsFor(areaMask);
+        var links = grid.LinksFor(areaMask);
+        var labels = links.regions;
         if (labels[start] != labels[goal])
         {
             // The start's own cell is in its region, so this always finds a cell.
             GridSearch.TryNearest(grid, to, float.PositiveInfinity, new RegionCells(labels, labels[start]), out goal, out endPoint);
             status = NavMeshPathStatus.PathPartial;
         }
-        if (!_finder.Find(grid, start, goal, areaMask, areaCosts))
+        if (!_finder.Find(grid, links, start, goal, areaCosts))
             return NavMeshPathStatus.PathInvalid;
         PathCorners.Pull(grid, _finder.path, startPoint, endPoint, areaMask, areaCosts, path);
         path.status = status;
