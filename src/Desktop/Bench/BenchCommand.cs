@@ -12,6 +12,7 @@ internal static class BenchCommand
     private static readonly IBenchSuite[] _suites =
     [
         new PlaceholderBench(),
+        new NavigationBench(),
         new SaveBench(),
         new RenderBench(),
     ];
