@@ -19,6 +19,7 @@ internal static class WindowRun
         window.Open();
         var audio = RaylibAudioDevice.Open(engine);
         using var sceneRenderer = new SceneRenderer();
+        var navigationView = new NavigationDebugView();
         using var text = new TextRenderer();
         var overlay = new StatusOverlay(text);
         var widgets = new WidgetRenderer(text);
@@ -40,6 +41,7 @@ internal static class WindowRun
 
                 window.BeginFrame();
                 sceneRenderer.Draw();
+                navigationView.Draw();
                 widgets.Draw();
                 overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
                 ScreenshotKey.TakeIfPressed(engine.input);
