@@ -146,10 +146,29 @@ public sealed class CameraBrainTests : CameraRig
         AssertNear(new Vector3(1f, 2f, 3f), shownPosition);
     }
 
+    [Fact]
+    public void The_view_is_where_its_target_moved_to_this_frame_not_the_frame_before()
+    {
+        // Moves in Update, as characters do; the brain works in LateUpdate, after every mover of the frame.
+        var runner = new GameObject("runner").AddComponent<Stride>();
+        brain.defaultBlendTime = 0f;
+        _play.follow = runner.transform;
+
+        world.Step(5);
+
+        Assert.Equal(runner.transform.position.Z, shownPosition.Z);
+        Assert.Equal(5f, shownPosition.Z);
+    }
+
     private void SwitchToOutside()
     {
         _play.enabled = false;
         _outside.enabled = true;
         world.Step();
+    }
+
+    private sealed class Stride : Behaviour
+    {
+        protected override void Update() => transform.position += Vector3.UnitZ;
     }
 }
