@@ -31,7 +31,7 @@ public sealed class CameraBrain : Behaviour
     /// <summary>The live camera's eased share of the view, 0..1; 1 when no blend runs.</summary>
     public float blendWeight => _blend.weight;
 
-    /// <summary>The view given to the camera last, roll not yet applied to its rotation.</summary>
+    /// <summary>The view given to the camera last, its parts apart.</summary>
     public CameraPose shownPose => _shown;
 
     protected override void Awake() => _camera = GetComponent<Camera>();
@@ -70,7 +70,7 @@ public sealed class CameraBrain : Behaviour
             pose = CameraPose.Blend(_blend.Source(deltaTime), pose, _blend.weight);
         _shown = pose;
         _hasShown = true;
-        transform.SetPositionAndRotation(pose.position, pose.viewRotation);
+        transform.SetPositionAndRotation(pose.viewPosition, pose.viewRotation);
         if (_camera != null)
             _camera!.fieldOfView = pose.fieldOfView;
     }

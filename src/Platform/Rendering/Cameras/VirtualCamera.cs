@@ -61,10 +61,10 @@ public sealed class VirtualCamera : Behaviour
     {
         _noiseTime += deltaTime * noiseFrequency;
         var position = FollowPosition();
-        var rotation = AimRotation(position);
-        if (noiseAmplitude != 0f)
-            Shake(ref position, ref rotation);
-        return new CameraPose(position, rotation, fieldOfView, dutch);
+        Vector3? aim = lookAt == null ? null : lookAt!.position + lookAtOffset;
+        var rotation = AimRotation(position, aim);
+        var pose = new CameraPose(position, rotation, fieldOfView, dutch, aim);
+        return noiseAmplitude == 0f ? pose : pose with { shakeOffset = ShakeOffset(), shakeTurn = ShakeTurn() };
     }
 
     private Vector3 FollowPosition()
@@ -75,23 +75,21 @@ public sealed class VirtualCamera : Behaviour
         return target.position + (offsetInWorldSpace ? followOffset : Vector3.Transform(followOffset, target.rotation));
     }
 
-    private Quaternion AimRotation(Vector3 position)
+    private Quaternion AimRotation(Vector3 position, Vector3? aim)
     {
         var facing = follow == null ? transform.rotation : follow!.rotation;
-        if (lookAt == null)
+        if (aim is not { } point || (point - position).LengthSquared() < 1e-10f)
             return facing;
-        var direction = lookAt!.position + lookAtOffset - position;
-        return direction.LengthSquared() < 1e-10f ? facing : Euler.LookRotation(direction, Vector3.UnitY);
+        return Euler.LookRotation(point - position, Vector3.UnitY);
     }
 
-    // Six independent waves: sway along the view's axes, then turn about them.
-    private void Shake(ref Vector3 position, ref Quaternion rotation)
+    // Six independent waves: sway along the view's axes and turn about them.
+    private Vector3 ShakeOffset() => new Vector3(Wave(0), Wave(1), Wave(2)) * (noiseAmplitude * noiseMetres);
+
+    private Quaternion ShakeTurn()
     {
-        float sway = noiseAmplitude * noiseMetres;
-        var offset = new Vector3(Wave(0), Wave(1), Wave(2)) * sway;
-        position += Vector3.Transform(offset, rotation);
         float turn = noiseAmplitude * noiseDegrees * Deg2Rad;
-        rotation *= Quaternion.CreateFromYawPitchRoll(Wave(3) * turn, Wave(4) * turn, Wave(5) * turn);
+        return Quaternion.CreateFromYawPitchRoll(Wave(3) * turn, Wave(4) * turn, Wave(5) * turn);
     }
 
     private float Wave(uint channel) => SmoothNoise.Sample(SeedHash.Mix(_noiseSeed, channel), _noiseTime);

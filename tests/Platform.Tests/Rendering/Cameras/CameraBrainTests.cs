@@ -77,6 +77,22 @@ public sealed class CameraBrainTests : CameraRig
     }
 
     [Fact]
+    public void Between_two_cameras_aiming_at_one_target_the_blend_keeps_it_straight_ahead()
+    {
+        var body = new GameObject("body").transform;
+        body.position = new Vector3(2f, 1f, 10f);
+        _play.lookAt = body;
+        _outside.lookAt = body;
+        SwitchToOutside();
+
+        for (int frame = 0; frame < 100; frame += 20)
+        {
+            world.Step(20);
+            AssertNear(Vector3.Normalize(body.position - shownPosition), camera.transform.forward);
+        }
+    }
+
+    [Fact]
     public void A_camera_going_live_during_a_blend_starts_from_the_view_shown_at_that_moment()
     {
         SwitchToOutside();
