@@ -4,8 +4,8 @@ namespace Platform.Navigation;
 
 /// <summary>
 /// A baked surface: square cells over the xz plane, each with the height of its walkable top and its
-/// area, or <see cref="NoArea"/> where an agent cannot stand. Never changed once baked, so a worker can
-/// build one while the main thread walks the last.
+/// area, or <see cref="NoArea"/> where an agent cannot stand. Its cells never change once baked, so a
+/// worker can build one while the main thread walks the last.
 /// </summary>
 internal sealed class NavGrid
 {
@@ -63,14 +63,6 @@ internal sealed class NavGrid
 
     public bool Contains(int x, int z) => (uint)x < (uint)width && (uint)z < (uint)depth;
 
-    /// <summary>The cell under a world point, or −1 outside the grid.</summary>
-    public int CellAt(float worldX, float worldZ)
-    {
-        int x = (int)MathF.Floor((worldX - originX) / cellSize);
-        int z = (int)MathF.Floor((worldZ - originZ) / cellSize);
-        return Contains(x, z) ? z * width + x : -1;
-    }
-
     public Vector3 Center(int cell) => new(
         originX + (X(cell) + 0.5f) * cellSize,
         heights[cell],
@@ -84,14 +76,6 @@ internal sealed class NavGrid
         Within(point.X, originX + X(cell) * cellSize),
         heights[cell],
         Within(point.Z, originZ + Z(cell) * cellSize));
-
-    private float Within(float value, float min)
-    {
-        if (value >= min && value < min + cellSize)
-            return value;
-        float inset = cellSize * 1e-3f;
-        return Math.Clamp(value, min + inset, min + cellSize - inset);
-    }
 
     public bool IsOpen(int cell, int areaMask)
     {
@@ -132,5 +116,13 @@ internal sealed class NavGrid
         var made = new GridLinks(this, mask);
         _links.Add(made);
         return made;
+    }
+
+    private float Within(float value, float min)
+    {
+        if (value >= min && value < min + cellSize)
+            return value;
+        float inset = cellSize * 1e-3f;
+        return Math.Clamp(value, min + inset, min + cellSize - inset);
     }
 }

@@ -37,12 +37,8 @@ public sealed partial class NavMeshAgent
 
     internal void OnSurfaceRebuilt(NavMeshData surface)
     {
-        if (surface != _surface)
-            return;
-        if (!TryPlace(transform.position))
-            ResetPath();
-        else
-            needsRepath = _hasPath;
+        if (surface == _surface)
+            StandAgain();
     }
 
     internal void OnSurfaceGone(NavMeshData surface)
@@ -50,10 +46,16 @@ public sealed partial class NavMeshAgent
         if (surface != _surface)
             return;
         _surface = null;
-        if (!TryPlace(transform.position))
-            ResetPath();
-        else
+        StandAgain();
+    }
+
+    // The ground changed: step onto the nearest open cell and plan again (soon) to where the path went.
+    private void StandAgain()
+    {
+        if (TryPlace(transform.position))
             needsRepath = _hasPath;
+        else
+            ResetPath();
     }
 
     // Stands the agent on the nearest surface within reach, keeping it where it is when already on it.
@@ -81,12 +83,15 @@ public sealed partial class NavMeshAgent
         return _hasPath;
     }
 
-    // A destination that moved a little from a complete path's end, still in plain sight of the corner
-    // before it, only moves the end: chasing a moving target costs no search each frame.
+    // A destination that moved a little from where the path was planned keeps the path: a complete one
+    // has its end moved, if the corner before it still sees the new end; a partial one still ends as near
+    // as the agent can get. Chasing a moving target so costs no search each frame.
     private bool TryMoveEnd(Vector3 target)
     {
-        if (!_hasPath || needsRepath || _path.status != NavMeshPathStatus.PathComplete || Vector3.Distance(target, _plannedTo) > Replan)
+        if (!_hasPath || needsRepath || Vector3.Distance(target, _plannedTo) > Replan)
             return false;
+        if (_path.status == NavMeshPathStatus.PathPartial)
+            return true;
         var grid = _surface!.grid!;
         if (!PathPlanner.TryPlace(grid, target, areaMask, out _, out var end))
             return false;

@@ -124,6 +124,8 @@ public sealed partial class NavMeshAgent : Behaviour
             return;
         _bodyWasKinematic = _body.isKinematic;
         _body.isKinematic = true;
+        // A kinematic body keeps the velocity it has, and physics would carry it off the agent's path.
+        _body.velocity = Vector3.Zero;
     }
 
     private void ReleaseBody()

@@ -44,12 +44,4 @@ public sealed class NavMeshPath
     }
 
     internal void ReplaceEnd(Vector3 corner) => _corners[_count - 1] = corner;
-
-    internal void CopyFrom(NavMeshPath other)
-    {
-        _count = 0;
-        foreach (var corner in other.corners)
-            Add(corner);
-        status = other.status;
-    }
 }

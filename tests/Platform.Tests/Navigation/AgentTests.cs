@@ -92,17 +92,19 @@ public sealed class AgentTests : NavFixture
     }
 
     [Fact]
-    public void Disabling_an_agent_stops_it_and_hands_its_body_back_to_physics()
+    public void An_agent_holds_its_body_still_for_itself_and_disabling_it_hands_the_body_back_to_physics()
     {
         Floor();
         Bake();
         var agent = Agent(_start);
         var body = agent.gameObject.AddComponent<Rigidbody>();
+        body.velocity = new Vector3(5f, 0f, 0f);
         agent.enabled = false;
         agent.enabled = true;
         Assert.True(body.isKinematic);
         agent.SetDestination(_target);
         world.Run(1);
+        Assert.Equal(0f, agent.transform.position.X, 4);
         Assert.Equal(0f, agent.transform.position.Y, 4);
 
         agent.enabled = false;
