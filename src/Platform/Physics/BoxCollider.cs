@@ -34,6 +34,9 @@ public sealed class BoxCollider : Collider
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         var extents = Vector3.Max(Vector3.Abs(_size * scale), new Vector3(Geometry.MinimumSize));
-        into.Add(Place(new BoxShape(extents.ToJitter()), _center * scale, Quaternion.Identity));
+        var offset = _center * scale;
+        into.Add(AtBodyOrigin(offset, Quaternion.Identity)
+            ? new ColliderBox(extents.ToJitter(), this)
+            : Place(new BoxShape(extents.ToJitter()), offset, Quaternion.Identity));
     }
 }

@@ -68,6 +68,24 @@ public abstract class Collider : Behaviour
         return null;
     }
 
+    /// <summary>Whether a primitive at this place in the collider's frame sits exactly at its body's origin.</summary>
+    internal bool AtBodyOrigin(Vector3 localOffset, Quaternion localTurn) =>
+        ToBody(localOffset) == Vector3.Zero && (turnInBody * localTurn).IsIdentity;
+
+    /// <summary>True when every shape is a bare primitive, which a new place on the body cannot move.</summary>
+    internal bool hasBareShapes
+    {
+        get
+        {
+            foreach (var shape in shapes)
+            {
+                if (shape is not ColliderShape and not ColliderTriangle)
+                    return true;
+            }
+            return false;
+        }
+    }
+
     /// <summary>Places a primitive built in the collider's frame: offset by the collider centre, turned to its axis.</summary>
     internal ColliderShape Place(RigidBodyShape primitive, Vector3 localOffset, Quaternion localTurn)
     {

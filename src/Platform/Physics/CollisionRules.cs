@@ -1,12 +1,10 @@
-using Jitter2.Collision;
-
 namespace Platform.Physics;
 
 /// <summary>
 /// Which pairs of colliders may touch at all: both in the world, on different bodies, on layers the
 /// matrix lets collide, and not two parts of one jointed body (a ragdoll never collides with itself).
 /// </summary>
-internal sealed class CollisionRules : IBroadPhaseFilter
+internal static class CollisionRules
 {
     public static bool MayTouch(Collider a, Collider b)
     {
@@ -19,13 +17,5 @@ internal sealed class CollisionRules : IBroadPhaseFilter
         return ownerA is null || ownerB is null || ownerA.jointGroup == 0 || ownerA.jointGroup != ownerB.jointGroup;
     }
 
-    /// <summary>Jitter's own contacts: solid pairs only; triggers are tracked by the contact scan instead.</summary>
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-    {
-        if (proxyA is not IColliderShape a || proxyB is not IColliderShape b)
-            return false;
-        var ca = a.collider;
-        var cb = b.collider;
-        return !ca.isTrigger && !cb.isTrigger && MayTouch(ca, cb);
-    }
+    public static bool IsDynamic(Collider collider) => collider.owner is { isKinematic: false };
 }

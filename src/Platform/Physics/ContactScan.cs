@@ -1,59 +1,76 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Platform.Physics;
 
 /// <summary>
-/// After each step, walks the broad phase's overlapping pairs once and finds what touches: triggers by
-/// an overlap test, pairs with a dynamic body from Jitter's own contacts, two kinematic bodies by a
-/// collision test of our own (Jitter solves neither triggers nor kinematic pairs).
+/// Finds what touches. As Jitter walks its broad-phase pairs at the start of a step it asks this filter
+/// about each: solid pairs with a dynamic body go on to Jitter's solver, and every pair that may make news
+/// is kept. After the step each kept pair is tested where the bodies now are: triggers by an overlap test,
+/// solved pairs from Jitter's own contacts, two kinematic bodies by a collision test of our own (Jitter
+/// solves neither triggers nor kinematic pairs).
 /// </summary>
-internal sealed class ContactScan
+internal sealed class ContactScan : IBroadPhaseFilter
 {
     /// <summary>Metres; Jitter keeps contacts a little apart, and predicts some before they touch, which are not news yet.</summary>
     private const float TouchDistance = 0.02f;
 
     private readonly World _jitter;
     private readonly ContactTracker _tracker;
-    private readonly Action<IDynamicTreeProxy, IDynamicTreeProxy> _visit;
+    private readonly List<(RigidBodyShape, RigidBodyShape)> _candidates = new();
 
     public ContactScan(World jitter, ContactTracker tracker)
     {
         _jitter = jitter;
         _tracker = tracker;
-        _visit = Visit;
     }
 
-    public void Run() => _jitter.DynamicTree.EnumerateOverlaps(_visit, multiThread: false);
-
-    private void Visit(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         if (proxyA is not IColliderShape a || proxyB is not IColliderShape b)
-            return;
+            return false;
         var ca = a.collider;
         var cb = b.collider;
         if (!CollisionRules.MayTouch(ca, cb))
-            return;
-        var shapeA = (RigidBodyShape)proxyA;
-        var shapeB = (RigidBodyShape)proxyB;
-        if (ca.isTrigger || cb.isTrigger)
-            VisitTrigger(shapeA, shapeB, ca, cb);
-        else if (IsDynamic(ca) || IsDynamic(cb))
+            return false;
+        bool trigger = ca.isTrigger || cb.isTrigger;
+        bool solved = !trigger && (CollisionRules.IsDynamic(ca) || CollisionRules.IsDynamic(cb));
+        // Two static colliders never move into each other, and a kinematic body passes static ones unreported.
+        bool news = solved || (trigger
+            ? ca.owner is not null || cb.owner is not null
+            : ca.owner is not null && cb.owner is not null);
+        if (news)
+            _candidates.Add(((RigidBodyShape)proxyA, (RigidBodyShape)proxyB));
+        return solved;
+    }
+
+    public void Run()
+    {
+        foreach (var (shapeA, shapeB) in _candidates)
+            Visit(shapeA, shapeB);
+        _candidates.Clear();
+    }
+
+    private void Visit(RigidBodyShape shapeA, RigidBodyShape shapeB)
+    {
+        var ca = ((IColliderShape)shapeA).collider;
+        var cb = ((IColliderShape)shapeB).collider;
+        bool solved = !ca.isTrigger && !cb.isTrigger && (CollisionRules.IsDynamic(ca) || CollisionRules.IsDynamic(cb));
+        if (solved)
             VisitSolved(shapeA, shapeB, ca, cb);
-        else if (ca.owner is not null && cb.owner is not null)
+        // The step has moved the boxes on; pairs that drifted apart need no exact test.
+        else if (JBoundingBox.Disjoint(shapeA.WorldBoundingBox, shapeB.WorldBoundingBox))
+            return;
+        else if (ca.isTrigger || cb.isTrigger)
+            VisitTrigger(shapeA, shapeB, ca, cb);
+        else
             VisitKinematic(shapeA, shapeB, ca, cb);
     }
 
-    private static bool IsDynamic(Collider collider) => collider.owner is { isKinematic: false };
-
     private void VisitTrigger(RigidBodyShape shapeA, RigidBodyShape shapeB, Collider ca, Collider cb)
     {
-        // Two static colliders never move into each other, so they are never news.
-        if (ca.owner is null && cb.owner is null)
-            return;
         var bodyA = shapeA.RigidBody;
         var bodyB = shapeB.RigidBody;
         if (NarrowPhase.Overlap(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position))

@@ -61,12 +61,14 @@ public sealed class MeshCollider : Collider
         AddTriangles(scale, into);
     }
 
-    private ColliderShape Hull(Vector3 scale)
+    private RigidBodyShape Hull(Vector3 scale)
     {
         var points = new JVector[_vertices.Length];
         for (int i = 0; i < points.Length; i++)
             points[i] = (_vertices[i] * scale).ToJitter();
-        return Place(new PointCloudShape(points), Vector3.Zero, Quaternion.Identity);
+        return AtBodyOrigin(Vector3.Zero, Quaternion.Identity)
+            ? new ColliderHull(points, this)
+            : Place(new PointCloudShape(points), Vector3.Zero, Quaternion.Identity);
     }
 
     // Triangles carry no pose of their own, so their corners go straight into the body's frame.

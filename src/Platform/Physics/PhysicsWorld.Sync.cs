@@ -54,14 +54,17 @@ public sealed partial class PhysicsWorld
     }
 
     // A child collider moves with its body; only a change of its place on the body (an animated weapon) needs work.
-    private static void FollowWithinBody(Collider collider, Rigidbody rb)
+    private void FollowWithinBody(Collider collider, Rigidbody rb)
     {
         var offset = collider.offsetInBody;
         var turn = collider.turnInBody;
         SetPoseInBody(collider, rb);
         if (Vector3.DistanceSquared(offset, collider.offsetInBody) < 1e-12f && Quaternion.Dot(turn, collider.turnInBody) > 0.9999999f)
             return;
-        collider.ApplyPoseInBody();
+        if (collider.hasBareShapes)
+            RebuildShapes(collider);
+        else
+            collider.ApplyPoseInBody();
         // Awake bodies have their shapes' boxes refreshed by the step; a sleeping one must wake to notice.
         rb.body!.SetActivationState(true);
     }

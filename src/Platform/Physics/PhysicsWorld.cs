@@ -27,8 +27,8 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private PhysicsWorld(Engine engine)
     {
         _jitter.Gravity = JVector.Zero;
-        _jitter.BroadPhaseFilter = new CollisionRules();
         _scan = new ContactScan(_jitter, _contacts);
+        _jitter.BroadPhaseFilter = _scan;
         queries = new PhysicsQueries(_jitter);
         engine.fixedStepSystems.Add(this);
     }

@@ -1,0 +1,187 @@
+using System.Diagnostics;
+using System.Numerics;
+using Desktop.Host;
+using Jitter2;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Platform.Physics;
+using Platform.Scenes;
+using JitterBody = Jitter2.Dynamics.RigidBody;
+
+namespace Desktop.Bench;
+
+/// <summary>
+/// One fixed step of a busy stretch of level: 300 static floor boxes, 40 kinematic capsules walking
+/// circles, 10 dynamic balls thrown up now and then, 20 trigger zones on the capsules' paths. Measured
+/// through our layer (contacts, triggers and transform sync included) and with Jitter alone on the same
+/// bodies (triggers as plain static boxes), so the cost of the layer shows on its own. Jitter itself
+/// allocates a little when bodies wake and their islands change, so the allocation figures of both are
+/// given; the contact and trigger bookkeeping of our layer allocates nothing once warm.
+/// </summary>
+internal sealed class PhysicsBench : IBenchSuite
+{
+    private const float Dt = 0.02f;
+    private const int WarmUpSteps = 500;
+    private const int MeasuredSteps = 3000;
+    private const int Walkers = 40;
+    private const int Balls = 10;
+    private const int Zones = 20;
+
+    public IEnumerable<BenchFigure> Measure()
+    {
+        var ours = MeasureOurs();
+        var raw = MeasureRaw();
+        double median = ours.MillisecondsAt(50);
+        double rawMedian = raw.MillisecondsAt(50);
+        yield return new BenchFigure("physics.step.median_ms", median, budget: 0.5);
+        yield return new BenchFigure("physics.step.p99_ms", ours.MillisecondsAt(99), budget: 1.5);
+        yield return new BenchFigure("physics.raw.median_ms", rawMedian);
+        yield return new BenchFigure("physics.step.over_raw", median / rawMedian, budget: 2);
+        yield return new BenchFigure("physics.step.alloc_bytes_median", ours.AllocatedAt(50), budget: 0);
+        yield return new BenchFigure("physics.step.alloc_bytes_max", ours.AllocatedAt(100));
+        yield return new BenchFigure("physics.raw.alloc_bytes_max", raw.AllocatedAt(100));
+    }
+
+    private static FrameStats MeasureOurs()
+    {
+        var engine = new Engine(seed: 1);
+        engine.MakeCurrent();
+        var world = PhysicsWorld.Of(engine);
+        var walkers = new Rigidbody[Walkers];
+        var balls = new Rigidbody[Balls];
+        engine.Build(() => BuildOurs(walkers, balls));
+        var stats = new FrameStats();
+        for (int step = 0; step < WarmUpSteps + MeasuredSteps; step++)
+        {
+            for (int i = 0; i < Walkers; i++)
+                walkers[i].MovePosition(WalkerAt(i, step + 1));
+            if (step % 50 == 0)
+                ThrowUp(balls, static (rb, v) => rb.AddForce(v, ForceMode.VelocityChange));
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            world.FixedStep(Dt);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (step >= WarmUpSteps)
+                stats.Add(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+        engine.Shutdown();
+        return stats;
+    }
+
+    private static FrameStats MeasureRaw()
+    {
+        using var world = new World { Gravity = new JVector(0f, -9.81f, 0f) };
+        var walkers = new JitterBody[Walkers];
+        var balls = new JitterBody[Balls];
+        BuildRaw(world, walkers, balls);
+        var stats = new FrameStats();
+        for (int step = 0; step < WarmUpSteps + MeasuredSteps; step++)
+        {
+            for (int i = 0; i < Walkers; i++)
+                walkers[i].Velocity = ((WalkerAt(i, step + 1) - WalkerAt(i, step)) / Dt).ToJitter();
+            if (step % 50 == 0)
+                ThrowUp(balls, static (b, v) => b.Velocity += v.ToJitter());
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            world.Step(Dt, multiThread: false);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (step >= WarmUpSteps)
+                stats.Add(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        }
+        return stats;
+    }
+
+    private static void BuildOurs(Rigidbody[] walkers, Rigidbody[] balls)
+    {
+        for (int i = 0; i < 300; i++)
+            Solid(FloorAt(i), new Vector3(2f, 0.5f, 2f), trigger: false);
+        for (int i = 0; i < Zones; i++)
+            Solid(ZoneAt(i), new Vector3(1.5f, 2f, 1.5f), trigger: true).AddComponent<ZoneCounter>();
+        for (int i = 0; i < Walkers; i++)
+        {
+            var go = new GameObject("walker");
+            go.transform.position = WalkerAt(i, 0);
+            var capsule = go.AddComponent<CapsuleCollider>();
+            capsule.radius = 0.4f;
+            capsule.height = 1.8f;
+            walkers[i] = go.AddComponent<Rigidbody>();
+            walkers[i].isKinematic = true;
+        }
+        for (int i = 0; i < Balls; i++)
+        {
+            var go = new GameObject("ball");
+            go.transform.position = BallAt(i);
+            go.AddComponent<SphereCollider>().radius = 0.4f;
+            balls[i] = go.AddComponent<Rigidbody>();
+        }
+    }
+
+    private static void BuildRaw(World world, JitterBody[] walkers, JitterBody[] balls)
+    {
+        for (int i = 0; i < 300; i++)
+            RawBody(world, new BoxShape(2f, 0.5f, 2f), FloorAt(i), MotionType.Static);
+        for (int i = 0; i < Zones; i++)
+            RawBody(world, new BoxShape(1.5f, 2f, 1.5f), ZoneAt(i), MotionType.Static);
+        for (int i = 0; i < Walkers; i++)
+            walkers[i] = RawBody(world, new CapsuleShape(0.4f, 1f), WalkerAt(i, 0), MotionType.Kinematic);
+        for (int i = 0; i < Balls; i++)
+            balls[i] = RawBody(world, new SphereShape(0.4f), BallAt(i), MotionType.Dynamic);
+    }
+
+    private static GameObject Solid(Vector3 position, Vector3 size, bool trigger)
+    {
+        var go = new GameObject(trigger ? "zone" : "floor");
+        go.transform.position = position;
+        var box = go.AddComponent<BoxCollider>();
+        box.size = size;
+        box.isTrigger = trigger;
+        return go;
+    }
+
+    private static JitterBody RawBody(World world, RigidBodyShape shape, Vector3 position, MotionType motion)
+    {
+        var body = world.CreateRigidBody();
+        body.AddShape(shape);
+        body.Position = position.ToJitter();
+        body.MotionType = motion;
+        body.Damping = (0f, 0.02f);
+        return body;
+    }
+
+    private static void ThrowUp<T>(T[] balls, Action<T, Vector3> push)
+    {
+        for (int i = 0; i < balls.Length; i++)
+            push(balls[i], new Vector3(0.5f * (i % 3 - 1), 4f, 0.5f * (i % 2)));
+    }
+
+    // A 20 × 15 grid of 2 m tiles whose tops lie at y = 0.
+    private static Vector3 FloorAt(int i) => new(2f * (i % 20) - 19f, -0.25f, 2f * (i / 20) - 14f);
+
+    // Walkers go round four centres on circles of 3 to 7 m, a full turn in 10 to 20 s.
+    private static Vector3 WalkerAt(int i, int step)
+    {
+        var centre = new Vector3(i % 2 == 0 ? -8f : 8f, 0.9f, i % 4 < 2 ? -6f : 6f);
+        float radius = 3f + i % 5;
+        float angle = i * 0.7f + step * Dt * MathF.Tau / (10f + i % 11);
+        return centre + radius * new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+    }
+
+    private static Vector3 ZoneAt(int i)
+    {
+        var centre = new Vector3(i % 2 == 0 ? -8f : 8f, 1f, i % 4 < 2 ? -6f : 6f);
+        float radius = 3f + i % 5;
+        float angle = i * 1.3f;
+        return centre + radius * new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle));
+    }
+
+    private static Vector3 BallAt(int i) => new(-8f + 3f + i % 5, 0.4f + 0.9f * (i / 5), -6f);
+
+    /// <summary>Counts its visitors, so trigger deliveries reach a behaviour as in a level.</summary>
+    private sealed class ZoneCounter : Behaviour
+    {
+        public int visits;
+
+        protected override void OnTriggerEnter(Collider other) => visits++;
+    }
+}
