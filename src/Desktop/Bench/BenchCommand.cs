@@ -13,6 +13,7 @@ internal static class BenchCommand
     [
         new PlaceholderBench(),
         new NavigationBench(),
+        new PhysicsBench(),
         new SaveBench(),
         new RenderBench(),
     ];
