@@ -49,8 +49,9 @@ public sealed partial class Engine
             {
                 lifecycle.RunFixedUpdates();
                 fixedFrames.Tick(time.frameCount);
-                foreach (var system in fixedStepSystems)
-                    system.FixedStep(time.fixedDeltaTime);
+                // Indexed: a system may install another (a first collider made in FixedUpdate, say).
+                for (int i = 0; i < fixedStepSystems.Count; i++)
+                    fixedStepSystems[i].FixedStep(time.fixedDeltaTime);
             }
             finally
             {
@@ -61,9 +62,10 @@ public sealed partial class Engine
         time.DropFixedBacklog();
     }
 
+    // Indexed: a system installed during the pass (the first tween made in a tween's callback) steps in it too.
     private void StepSystems(List<IFrameSystem> systems)
     {
-        foreach (var system in systems)
-            system.Step(time.deltaTime, time.unscaledDeltaTime);
+        for (int i = 0; i < systems.Count; i++)
+            systems[i].Step(time.deltaTime, time.unscaledDeltaTime);
     }
 }

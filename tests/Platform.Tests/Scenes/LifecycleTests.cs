@@ -148,6 +148,17 @@ public sealed class LifecycleTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => Object.Instantiate(new GameObject("loose")));
     }
 
+    [Fact]
+    public void A_system_installed_while_systems_step_joins_without_breaking_the_frame()
+    {
+        var late = new CountingSystem();
+        _world.engine.afterClockSystems.Add(new InstallingSystem(_world.engine.afterClockSystems, late));
+        _world.Step(2);
+
+        Assert.Equal(2, late.steps);
+        Assert.Empty(_world.errors);
+    }
+
     private Recorder Make(string name)
     {
         Recorder recorder = null!;
@@ -157,5 +168,25 @@ public sealed class LifecycleTests : IDisposable
             recorder.journal = _journal;
         });
         return recorder;
+    }
+
+    private sealed class CountingSystem : IFrameSystem
+    {
+        public int steps;
+
+        public void Step(float deltaTime, float unscaledDeltaTime) => steps++;
+    }
+
+    private sealed class InstallingSystem(List<IFrameSystem> systems, IFrameSystem next) : IFrameSystem
+    {
+        private bool _installed;
+
+        public void Step(float deltaTime, float unscaledDeltaTime)
+        {
+            if (_installed)
+                return;
+            _installed = true;
+            systems.Add(next);
+        }
     }
 }
