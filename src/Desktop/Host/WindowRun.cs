@@ -20,6 +20,7 @@ internal static class WindowRun
         var audio = RaylibAudioDevice.Open(engine);
         using var sceneRenderer = new SceneRenderer();
         var navigationView = new NavigationDebugView();
+        var physicsView = new PhysicsDebugView();
         using var text = new TextRenderer();
         var overlay = new StatusOverlay(text);
         var widgets = new WidgetRenderer(text);
@@ -42,6 +43,7 @@ internal static class WindowRun
                 window.BeginFrame();
                 sceneRenderer.Draw();
                 navigationView.Draw();
+                physicsView.Draw();
                 widgets.Draw();
                 overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
                 ScreenshotKey.TakeIfPressed(engine.input);
