@@ -12,7 +12,7 @@ public sealed partial class PhysicsWorld
         var t = rb.transform;
         created.Position = t.position.ToJitter();
         created.Orientation = t.rotation.ToJitter();
-        rb.placementVersion = t.version;
+        rb.placementVersion = FreshVersion(t);
         rb.Configure(created);
         rb.depth = Depth(t);
         InsertByDepth(rb);
@@ -85,7 +85,7 @@ public sealed partial class PhysicsWorld
             collider.offsetInBody = Vector3.Zero;
             collider.turnInBody = Quaternion.Identity;
         }
-        collider.placementVersion = t.version;
+        collider.placementVersion = FreshVersion(t);
         collider.registered = true;
         BuildShapes(collider);
         collider.movedStep = step;

@@ -25,7 +25,7 @@ public sealed partial class PhysicsWorld
         var body = rb.body;
         body.Position = t.position.ToJitter();
         body.Orientation = t.rotation.ToJitter();
-        rb.placementVersion = t.version;
+        rb.placementVersion = FreshVersion(t);
     }
 
     /// <summary>Brings one collider's shapes and static body up to date with its transform and settings.</summary>
@@ -50,7 +50,7 @@ public sealed partial class PhysicsWorld
         }
         if (collider.geometryChanged || t.lossyScale != collider.builtScale)
             RebuildShapes(collider);
-        collider.placementVersion = t.version;
+        collider.placementVersion = FreshVersion(t);
     }
 
     // A child collider moves with its body; only a change of its place on the body (an animated weapon) needs work.
@@ -78,7 +78,15 @@ public sealed partial class PhysicsWorld
                 continue;
             var t = rb.transform;
             t.SetPositionAndRotation(body.Position.ToNumerics(), body.Orientation.ToNumerics());
-            rb.placementVersion = t.version;
+            rb.placementVersion = FreshVersion(t);
         }
+    }
+
+    // A transform that is already stale does not count the next change, so its version is taken only
+    // once its world placement has been worked out again.
+    private static int FreshVersion(Scenes.Transform t)
+    {
+        _ = t.localToWorldMatrix;
+        return t.version;
     }
 }
