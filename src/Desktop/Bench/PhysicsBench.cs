@@ -30,8 +30,12 @@ internal sealed class PhysicsBench : IBenchSuite
 
     public IEnumerable<BenchFigure> Measure()
     {
-        var ours = MeasureOurs();
+        // A first run of each brings the code both share (Jitter's) to its final tier, so neither side
+        // is measured while the JIT is still at work on it.
+        MeasureRaw();
+        MeasureOurs();
         var raw = MeasureRaw();
+        var ours = MeasureOurs();
         double median = ours.MillisecondsAt(50);
         double rawMedian = raw.MillisecondsAt(50);
         yield return new BenchFigure("physics.step.median_ms", median, budget: 0.5);

@@ -115,9 +115,10 @@ internal sealed class ContactScan : IBroadPhaseFilter
     {
         var bodyA = shapeA.RigidBody;
         var bodyB = shapeB.RigidBody;
-        bool hit = NarrowPhase.Collision(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
-            out var pointA, out var pointB, out var normal, out float penetration);
-        if (!hit || penetration < 0f)
+        // MPR alone: kinematic bodies pass deep into each other, where refining the contact costs far more than it tells.
+        bool hit = NarrowPhase.MprEpa(shapeA, shapeB, bodyA.Orientation, bodyB.Orientation, bodyA.Position, bodyB.Position,
+            out var pointA, out var pointB, out var normal, out _, float.MaxValue);
+        if (!hit)
             return;
         var pair = _tracker.Touch(ca, cb, trigger: false);
         AddContact(pair, cb, pointA, pointB, normal);
