@@ -34,9 +34,7 @@ public sealed class BoxCollider : Collider
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         var extents = Vector3.Max(Vector3.Abs(_size * scale), new Vector3(Geometry.MinimumSize));
-        var offset = _center * scale;
-        into.Add(AtBodyOrigin(offset, Quaternion.Identity)
-            ? new ColliderBox(extents.ToJitter(), this)
-            : Place(new BoxShape(extents.ToJitter()), offset, Quaternion.Identity));
+        var box = new BoxShape(extents.ToJitter());
+        into.Add(AtBodyOrigin(_center * scale, Quaternion.Identity) ? box : Place(box));
     }
 }

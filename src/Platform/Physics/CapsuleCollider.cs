@@ -65,9 +65,8 @@ public sealed class CapsuleCollider : Collider
         float r = MathF.Max(_radius * crossScale, Geometry.MinimumSize);
         // Jitter's length is the straight part between the caps.
         float straight = MathF.Max(_height * axisScale - 2f * r, 0f);
-        var offset = _center * scale;
-        var turn = AxisTurn();
-        into.Add(AtBodyOrigin(offset, turn) ? new ColliderCapsule(r, straight, this) : Place(new CapsuleShape(r, straight), offset, turn));
+        var capsule = new CapsuleShape(r, straight);
+        into.Add(AtBodyOrigin(_center * scale, AxisTurn()) ? capsule : Place(capsule));
     }
 
     /// <summary>The turn that lays Jitter's y-axis capsule along <see cref="direction"/>.</summary>

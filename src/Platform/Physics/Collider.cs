@@ -27,6 +27,10 @@ public abstract class Collider : Behaviour
     // The collider's frame relative to its body's (identity for a static collider, which has a body of its own).
     internal Vector3 offsetInBody;
     internal Quaternion turnInBody = Quaternion.Identity;
+
+    // Where the primitive sits in the collider's own frame (its centre and axis).
+    internal Vector3 localOffset;
+    internal Quaternion localTurn = Quaternion.Identity;
     internal int movedStep;
 
     /// <summary>A trigger reports overlaps and stops nothing.</summary>
@@ -69,8 +73,12 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>Whether a primitive at this place in the collider's frame sits exactly at its body's origin.</summary>
-    internal bool AtBodyOrigin(Vector3 localOffset, Quaternion localTurn) =>
-        ToBody(localOffset) == Vector3.Zero && (turnInBody * localTurn).IsIdentity;
+    internal bool AtBodyOrigin(Vector3 offset, Quaternion turn)
+    {
+        localOffset = offset;
+        localTurn = turn;
+        return ToBody(offset) == Vector3.Zero && (turnInBody * turn).IsIdentity;
+    }
 
     /// <summary>True when every shape is a bare primitive, which a new place on the body cannot move.</summary>
     internal bool hasBareShapes
@@ -79,18 +87,21 @@ public abstract class Collider : Behaviour
         {
             foreach (var shape in shapes)
             {
-                if (shape is not ColliderShape and not ColliderTriangle)
+                if (shape is not TransformedShape and not TriangleShape)
                     return true;
             }
             return false;
         }
     }
 
-    /// <summary>Places a primitive built in the collider's frame: offset by the collider centre, turned to its axis.</summary>
-    internal ColliderShape Place(RigidBodyShape primitive, Vector3 localOffset, Quaternion localTurn)
+    /// <summary>
+    /// Places a primitive at the offset and turn <see cref="AtBodyOrigin"/> was asked about. Used only where that
+    /// is not the body's own frame, since every query through the transform pays for it.
+    /// </summary>
+    internal TransformedShape Place(RigidBodyShape primitive)
     {
-        var shape = new ColliderShape(primitive, this);
-        SetPose(shape, localOffset, localTurn);
+        var shape = new TransformedShape(primitive, Jitter2.LinearMath.JVector.Zero);
+        SetPose(shape);
         return shape;
     }
 
@@ -99,18 +110,16 @@ public abstract class Collider : Behaviour
     {
         for (int i = 0; i < shapes.Count; i++)
         {
-            if (shapes[i] is ColliderShape shape)
-                SetPose(shape, shape.localOffset, shape.localTurn);
+            if (shapes[i] is TransformedShape shape)
+                SetPose(shape);
         }
     }
 
     /// <summary>A point of the collider's frame in its body's frame.</summary>
     internal Vector3 ToBody(Vector3 local) => offsetInBody + Vector3.Transform(local, turnInBody);
 
-    private void SetPose(ColliderShape shape, Vector3 localOffset, Quaternion localTurn)
+    private void SetPose(TransformedShape shape)
     {
-        shape.localOffset = localOffset;
-        shape.localTurn = localTurn;
         shape.Translation = ToBody(localOffset).ToJitter();
         shape.Transformation = (turnInBody * localTurn).ToJitterMatrix();
     }

@@ -1,51 +1,40 @@
-using System.Numerics;
+using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
-using Jitter2.LinearMath;
 
 namespace Platform.Physics;
 
-/// <summary>A Jitter shape that knows the collider it stands for.</summary>
-internal interface IColliderShape
-{
-    Collider collider { get; }
-}
-
 /// <summary>
-/// A primitive placed in its body's frame: the collider's centre, axis and offset from the body. Used only
-/// where the placement is not the body's own frame, since every query through it pays for the transform.
+/// Which collider a Jitter shape stands for. The shapes are Jitter's own classes, so the solver's code
+/// runs on the same types in the game as in Jitter alone; the owner is found through the body's tag:
+/// a static collider's own body, or a rigidbody's body and then among its colliders.
 /// </summary>
-internal sealed class ColliderShape(RigidBodyShape primitive, Collider collider) : TransformedShape(primitive, JVector.Zero, JMatrix.Identity), IColliderShape
+internal static class ColliderShape
 {
-    public Collider collider { get; } = collider;
+    public static Collider? Of(IDynamicTreeProxy proxy)
+    {
+        if (proxy is not RigidBodyShape shape)
+            return null;
+        return shape.RigidBody.Tag switch
+        {
+            Collider own => own,
+            Rigidbody rb => Among(rb.colliders, shape),
+            _ => null,
+        };
+    }
 
-    /// <summary>Where the primitive sits in the collider's own frame (its centre and axis).</summary>
-    public Vector3 localOffset;
-
-    public Quaternion localTurn = Quaternion.Identity;
-}
-
-internal sealed class ColliderBox(JVector size, Collider collider) : BoxShape(size), IColliderShape
-{
-    public Collider collider { get; } = collider;
-}
-
-internal sealed class ColliderSphere(float radius, Collider collider) : SphereShape(radius), IColliderShape
-{
-    public Collider collider { get; } = collider;
-}
-
-internal sealed class ColliderCapsule(float radius, float length, Collider collider) : CapsuleShape(radius, length), IColliderShape
-{
-    public Collider collider { get; } = collider;
-}
-
-internal sealed class ColliderHull(JVector[] points, Collider collider) : PointCloudShape(points), IColliderShape
-{
-    public Collider collider { get; } = collider;
-}
-
-/// <summary>One triangle of a static mesh collider.</summary>
-internal sealed class ColliderTriangle(TriangleMesh mesh, int index, Collider collider) : TriangleShape(mesh, index), IColliderShape
-{
-    public Collider collider { get; } = collider;
+    private static Collider? Among(List<Collider> colliders, RigidBodyShape shape)
+    {
+        if (colliders.Count == 1)
+            return colliders[0];
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var shapes = colliders[i].shapes;
+            for (int s = 0; s < shapes.Count; s++)
+            {
+                if (ReferenceEquals(shapes[s], shape))
+                    return colliders[i];
+            }
+        }
+        return null;
+    }
 }

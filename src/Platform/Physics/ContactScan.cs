@@ -29,10 +29,8 @@ internal sealed class ContactScan : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is not IColliderShape a || proxyB is not IColliderShape b)
+        if (ColliderShape.Of(proxyA) is not { } ca || ColliderShape.Of(proxyB) is not { } cb)
             return false;
-        var ca = a.collider;
-        var cb = b.collider;
         if (!CollisionRules.MayTouch(ca, cb))
             return false;
         bool trigger = ca.isTrigger || cb.isTrigger;
@@ -53,10 +51,30 @@ internal sealed class ContactScan : IBroadPhaseFilter
         _candidates.Clear();
     }
 
+    /// <summary>
+    /// Tests a touching pair the broad phase did not offer this step. Jitter forgets the pairs of bodies
+    /// at rest and finds them again a step after they wake, which must not read as the contact ending.
+    /// </summary>
+    public void Recheck(ContactPair pair)
+    {
+        if (!CollisionRules.MayTouch(pair.first, pair.second))
+            return;
+        var shapesA = pair.first.shapes;
+        var shapesB = pair.second.shapes;
+        for (int a = 0; a < shapesA.Count; a++)
+        {
+            for (int b = 0; b < shapesB.Count; b++)
+            {
+                if (!JBoundingBox.Disjoint(shapesA[a].WorldBoundingBox, shapesB[b].WorldBoundingBox))
+                    Visit(shapesA[a], shapesB[b]);
+            }
+        }
+    }
+
     private void Visit(RigidBodyShape shapeA, RigidBodyShape shapeB)
     {
-        var ca = ((IColliderShape)shapeA).collider;
-        var cb = ((IColliderShape)shapeB).collider;
+        if (ColliderShape.Of(shapeA) is not { } ca || ColliderShape.Of(shapeB) is not { } cb)
+            return;
         bool solved = !ca.isTrigger && !cb.isTrigger && (CollisionRules.IsDynamic(ca) || CollisionRules.IsDynamic(cb));
         if (solved)
             VisitSolved(shapeA, shapeB, ca, cb);

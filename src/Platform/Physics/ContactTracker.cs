@@ -64,14 +64,15 @@ internal sealed class ContactTracker
         }
     }
 
-    public void Deliver()
+    /// <summary>Delivers this step's news; <paramref name="scan"/> is asked again about touching pairs it did not report.</summary>
+    public void Deliver(ContactScan scan)
     {
         _points.Clear();
         int kept = 0;
         for (int i = 0; i < _pairs.Count; i++)
         {
             var pair = _pairs[i];
-            if (Deliver(pair))
+            if (Deliver(pair, scan))
                 _pairs[kept++] = pair;
             else
                 Retire(pair);
@@ -80,8 +81,10 @@ internal sealed class ContactTracker
     }
 
     // Returns whether the pair lasts.
-    private bool Deliver(ContactPair pair)
+    private bool Deliver(ContactPair pair, ContactScan scan)
     {
+        if (pair.touching && !pair.IsTouching(step))
+            scan.Recheck(pair);
         if (!pair.IsTouching(step))
         {
             if (pair.touching)

@@ -66,9 +66,8 @@ public sealed class MeshCollider : Collider
         var points = new JVector[_vertices.Length];
         for (int i = 0; i < points.Length; i++)
             points[i] = (_vertices[i] * scale).ToJitter();
-        return AtBodyOrigin(Vector3.Zero, Quaternion.Identity)
-            ? new ColliderHull(points, this)
-            : Place(new PointCloudShape(points), Vector3.Zero, Quaternion.Identity);
+        var hull = new PointCloudShape(points);
+        return AtBodyOrigin(Vector3.Zero, Quaternion.Identity) ? hull : Place(hull);
     }
 
     // Triangles carry no pose of their own, so their corners go straight into the body's frame.
@@ -80,7 +79,7 @@ public sealed class MeshCollider : Collider
         var mesh = new TriangleMesh(points, _triangles, ignoreDegenerated: true);
         int count = mesh.Indices.Length;
         for (int i = 0; i < count; i++)
-            into.Add(new ColliderTriangle(mesh, i, this));
+            into.Add(new TriangleShape(mesh, i));
     }
 
     private void WarnHullFallback(bool onRigidbody)

@@ -49,7 +49,7 @@ internal sealed class PhysicsQueries
             point = origin + unit.ToNumerics() * lambda,
             normal = normal.ToNumerics(),
             distance = lambda,
-            collider = ((IColliderShape)proxy!).collider,
+            collider = ColliderShape.Of(proxy!)!,
         };
         return true;
     }
@@ -72,7 +72,7 @@ internal sealed class PhysicsQueries
             // Jitter's sweep normal points into what was hit; ours faces the caster.
             normal = -normal.ToNumerics(),
             distance = lambda,
-            collider = ((IColliderShape)proxy!).collider,
+            collider = ColliderShape.Of(proxy!)!,
         };
         return true;
     }
@@ -93,7 +93,7 @@ internal sealed class PhysicsQueries
         {
             if (!Accepts(proxy) || proxy is not RigidBodyShape shape)
                 continue;
-            var collider = ((IColliderShape)proxy).collider;
+            var collider = ColliderShape.Of(proxy)!;
             var body = shape.RigidBody;
             if (!results.Contains(collider) && NarrowPhase.Overlap(sphere, shape, JQuaternion.Identity, body.Orientation, c, body.Position))
                 results.Add(collider);
@@ -130,9 +130,8 @@ internal sealed class PhysicsQueries
 
     private bool Accepts(IDynamicTreeProxy proxy)
     {
-        if (proxy is not IColliderShape shape)
+        if (ColliderShape.Of(proxy) is not { } collider)
             return false;
-        var collider = shape.collider;
         return collider.registered
             && (_mask & (1 << collider.gameObject.layer)) != 0
             && (_hitTriggers || !collider.isTrigger);

@@ -63,7 +63,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
             rb.AfterStep(fixedDeltaTime, g);
         WriteToTransforms();
         _scan.Run();
-        _contacts.Deliver();
+        _contacts.Deliver(_scan);
     }
 
     /// <summary>Applies transform and shape changes made since the last step, so queries see them now.</summary>

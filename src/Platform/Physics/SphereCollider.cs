@@ -34,7 +34,7 @@ public sealed class SphereCollider : Collider
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         float r = MathF.Max(_radius * Geometry.LargestAxis(scale), Geometry.MinimumSize);
-        var offset = _center * scale;
-        into.Add(AtBodyOrigin(offset, Quaternion.Identity) ? new ColliderSphere(r, this) : Place(new SphereShape(r), offset, Quaternion.Identity));
+        var sphere = new SphereShape(r);
+        into.Add(AtBodyOrigin(_center * scale, Quaternion.Identity) ? sphere : Place(sphere));
     }
 }
