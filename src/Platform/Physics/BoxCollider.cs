@@ -34,7 +34,6 @@ public sealed class BoxCollider : Collider
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         var extents = Vector3.Max(Vector3.Abs(_size * scale), new Vector3(Geometry.MinimumSize));
-        var box = new BoxShape(extents.ToJitter());
-        into.Add(AtBodyOrigin(_center * scale, Quaternion.Identity) ? box : Place(box));
+        into.Add(Placed(new BoxShape(extents.ToJitter()), _center * scale, Quaternion.Identity));
     }
 }

@@ -65,8 +65,7 @@ public sealed class CapsuleCollider : Collider
         float r = MathF.Max(_radius * crossScale, Geometry.MinimumSize);
         // Jitter's length is the straight part between the caps.
         float straight = MathF.Max(_height * axisScale - 2f * r, 0f);
-        var capsule = new CapsuleShape(r, straight);
-        into.Add(AtBodyOrigin(_center * scale, AxisTurn()) ? capsule : Place(capsule));
+        into.Add(Placed(new CapsuleShape(r, straight), _center * scale, AxisTurn()));
     }
 
     /// <summary>The turn that lays Jitter's y-axis capsule along <see cref="direction"/>.</summary>

@@ -57,15 +57,12 @@ public sealed class CharacterJoint : Behaviour
 
     internal void Disconnect(World jitter)
     {
+        // A body that left took the constraints with it (and said so), so held ones are still live.
         if (_socket is null)
             return;
-        // Removing a body removes its constraints with it; only live ones are removed here.
-        if (_socket.IsEnabled || _socket.Body1.IsValid)
-        {
-            jitter.Remove(_socket);
-            jitter.Remove(_cone!);
-            jitter.Remove(_twist!);
-        }
+        jitter.Remove(_socket);
+        jitter.Remove(_cone!);
+        jitter.Remove(_twist!);
         Forget();
     }
 

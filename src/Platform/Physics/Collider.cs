@@ -72,15 +72,22 @@ public abstract class Collider : Behaviour
         return null;
     }
 
-    /// <summary>Whether a primitive at this place in the collider's frame sits exactly at its body's origin.</summary>
-    internal bool AtBodyOrigin(Vector3 offset, Quaternion turn)
+    /// <summary>
+    /// A primitive at <paramref name="offset"/> and <paramref name="turn"/> in the collider's frame: bare where that
+    /// is exactly the body's origin, otherwise wrapped in a transform, which every query through it pays for.
+    /// </summary>
+    internal RigidBodyShape Placed(RigidBodyShape primitive, Vector3 offset, Quaternion turn)
     {
         localOffset = offset;
         localTurn = turn;
-        return ToBody(offset) == Vector3.Zero && (turnInBody * turn).IsIdentity;
+        if (ToBody(offset) == Vector3.Zero && (turnInBody * turn).IsIdentity)
+            return primitive;
+        var shape = new TransformedShape(primitive, Jitter2.LinearMath.JVector.Zero);
+        SetPose(shape);
+        return shape;
     }
 
-    /// <summary>True when every shape is a bare primitive, which a new place on the body cannot move.</summary>
+    /// <summary>True when a shape is a bare primitive, which cannot follow a new place on the body without a rebuild.</summary>
     internal bool hasBareShapes
     {
         get
@@ -92,17 +99,6 @@ public abstract class Collider : Behaviour
             }
             return false;
         }
-    }
-
-    /// <summary>
-    /// Places a primitive at the offset and turn <see cref="AtBodyOrigin"/> was asked about. Used only where that
-    /// is not the body's own frame, since every query through the transform pays for it.
-    /// </summary>
-    internal TransformedShape Place(RigidBodyShape primitive)
-    {
-        var shape = new TransformedShape(primitive, Jitter2.LinearMath.JVector.Zero);
-        SetPose(shape);
-        return shape;
     }
 
     /// <summary>Moves every shape to where the collider now sits in its body.</summary>

@@ -66,8 +66,7 @@ public sealed class MeshCollider : Collider
         var points = new JVector[_vertices.Length];
         for (int i = 0; i < points.Length; i++)
             points[i] = (_vertices[i] * scale).ToJitter();
-        var hull = new PointCloudShape(points);
-        return AtBodyOrigin(Vector3.Zero, Quaternion.Identity) ? hull : Place(hull);
+        return Placed(new PointCloudShape(points), Vector3.Zero, Quaternion.Identity);
     }
 
     // Triangles carry no pose of their own, so their corners go straight into the body's frame.

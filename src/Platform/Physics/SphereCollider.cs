@@ -34,7 +34,6 @@ public sealed class SphereCollider : Collider
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         float r = MathF.Max(_radius * Geometry.LargestAxis(scale), Geometry.MinimumSize);
-        var sphere = new SphereShape(r);
-        into.Add(AtBodyOrigin(_center * scale, Quaternion.Identity) ? sphere : Place(sphere));
+        into.Add(Placed(new SphereShape(r), _center * scale, Quaternion.Identity));
     }
 }
