@@ -1,0 +1,172 @@
+using Data;
+using Platform.Audio;
+using Platform.Content;
+using Platform.Rendering;
+using Platform.Scenes;
+using R3;
+using Time = Platform.Time.Time;
+
+/// <summary>
+/// Runs one level: starts the player, holds the state (each change sets the time scale and is broadcast),
+/// counts played seconds and kills, chooses between the revive offer and game over, and scores a victory.
+/// </summary>
+public partial class GameManager
+{
+    /// <summary>Raised after every state change.</summary>
+    public static event Action<GameState>? OnGameStateChange;
+
+    /// <summary>Plays the location's ambient loop and the end-of-game music.</summary>
+    public AudioSource backgroundAudio = null!;
+
+    /// <summary>Revives already offered in this run: 0 or 1.</summary>
+    public int reviveCount;
+
+    public AudioClip? victoryAudioClip;
+
+    public AudioClip? deathedAudioClip;
+
+    public GameState state;
+
+    public IDisposable? timerSubscription;
+
+    public LocationSO currentLocationSO = null!;
+
+    public LevelData currentSceneData = new();
+
+    public CharacterSO characterSO = null!;
+
+    // Start-up happens at creation, before any other component of the scene runs.
+    protected override void Awake()
+    {
+        Instance = this;
+        Application.targetFrameRate = 60;
+        state = GameState.Play;
+        currentLocationSO = DataHolder.GetCurrentLocation();
+        currentSceneData.id = DataHolder.GetCurrencyID();
+        StartAmbient();
+        SetFogSetting(currentLocationSO.FogSetting);
+        playerController.Init(characterSO);
+        playerController.DeathEvent += PlayerDeath;
+        TimerStart();
+    }
+
+    protected override void Start() => UpdateGameState(GameState.Play);
+
+    protected override void OnDisable() => StopTimer();
+
+    protected override void OnDestroy()
+    {
+        playerController.DeathEvent -= PlayerDeath;
+        if (Instance == this)
+            Instance = null;
+    }
+
+    public void UpdateGameState(GameState newState)
+    {
+        state = newState;
+        switch (newState)
+        {
+            case GameState.Play:
+                Time.timeScale = 1f;
+                break;
+            case GameState.Victory:
+                StopTimer();
+                PlayEndGameSound();
+                CalculateScore();
+                Time.timeScale = 0f;
+                break;
+            case GameState.GameOver:
+                StopTimer();
+                Time.timeScale = 0f;
+                break;
+            case GameState.Pause:
+            case GameState.Respawn:
+                Time.timeScale = 0f;
+                break;
+        }
+        OnGameStateChange?.Invoke(newState);
+    }
+
+    public void PlayEndGameSound()
+    {
+        backgroundAudio.Stop();
+        backgroundAudio.clip = state == GameState.Victory ? victoryAudioClip : deathedAudioClip;
+        backgroundAudio.loop = false;
+        backgroundAudio.Play();
+    }
+
+    /// <summary>The ambient loop again after a revive.</summary>
+    public void OnRevive() => StartAmbient();
+
+    /// <summary>Counts an enemy's death and its score.</summary>
+    public void DeathCounter(int enemyScore)
+    {
+        currentSceneData.kills += 1;
+        currentSceneData.killScore += enemyScore;
+    }
+
+    private void StartAmbient()
+    {
+        backgroundAudio.clip = currentLocationSO.ambient.Length == 0 ? null : Resources.Load<AudioClip>(currentLocationSO.ambient);
+        backgroundAudio.loop = true;
+        backgroundAudio.Play();
+    }
+
+    private static void SetFogSetting(FogSetting setting)
+    {
+        if (!setting.isFogActive)
+            return;
+        RenderSettings.fog = true;
+        RenderSettings.fogMode = setting.fogMode;
+        RenderSettings.fogColor = setting.fogColor;
+        RenderSettings.fogStartDistance = setting.fogStartDistance;
+        RenderSettings.fogEndDistance = setting.fogEndDistance;
+    }
+
+    // Only firings that find the level in play count, so pauses and end screens add nothing.
+    private void TimerStart()
+    {
+        timerSubscription = Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(this, static (_, manager) => manager.Tick());
+    }
+
+    private void Tick()
+    {
+        if (state == GameState.Play)
+            currentSceneData.seconds += 1;
+    }
+
+    private void StopTimer()
+    {
+        timerSubscription?.Dispose();
+        timerSubscription = null;
+    }
+
+    private void PlayerDeath()
+    {
+        if (reviveCount != 0)
+        {
+            UpdateGameState(GameState.GameOver);
+            return;
+        }
+        reviveCount = 1;
+        UpdateGameState(GameState.Respawn);
+    }
+
+    private void CalculateScore()
+    {
+        currentSceneData.score = (int)(400 - currentSceneData.seconds);
+        currentSceneData.result = StarsFor(currentSceneData.score, currentLocationSO.stars);
+        DataHolder.SaveData(currentSceneData);
+    }
+
+    private static int StarsFor(int score, int[] thresholds)
+    {
+        int stars = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            if (thresholds[i] < score)
+                stars++;
+        }
+        return stars;
+    }
+}

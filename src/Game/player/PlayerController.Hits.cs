@@ -1,0 +1,89 @@
+using Platform.Device;
+using Platform.Physics;
+using System.Numerics;
+using Time = Platform.Time.Time;
+
+// Hits, death and revive.
+public partial class PlayerController
+{
+    /// <summary>Respawn health when no life lock holds.</summary>
+    public const int RespawnHealth = 3;
+
+    public void ApplyDamage(Damage damage, float impulse)
+    {
+        // A hit on a dead character would run the death a second time.
+        if (damage.source == Damage.Source.Player || _isDead)
+            return;
+        if (playerAttributes.GetAttributeValue(AttributeKeys.DamageNotInterrupt) <= 0 && damage.amount > 0)
+            CancelAttack();
+        if (damage.impulse)
+            ImpulseEvent?.Invoke(impulse);
+        if (damage.statusInfo!.status != Status.None)
+            ConditionDamageEvent?.Invoke(damage.statusInfo);
+        Haptics.current.Vibrate();
+        if (health.Value - damage.amount <= 0)
+        {
+            Die(damage);
+            return;
+        }
+        if (damage.amount <= 0)
+            return;
+        HurtEvent?.Invoke(damage.type);
+        if (playerAttributes.GetAttributeValue(AttributeKeys.ArmorHelmet) <= 0)
+            health.Value -= damage.amount;
+    }
+
+    public void OnDeath(Damage damage)
+    {
+        _isDead = true;
+        playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1);
+        GameManager.Instance!.PlayEndGameSound();
+        headBone.localScale = Vector3.One;
+        _collider.enabled = false;
+        _body.useGravity = false;
+    }
+
+    public void Revive()
+    {
+        Time.timeScale = 1f;
+        _isDead = false;
+        _collider.enabled = true;
+        _body.useGravity = true;
+        SetRespawnHealth();
+        animator.SetBool("isLife", true);
+        animator.Play("Run");
+        Haptics.current.Pulse(HapticPulse.Medium);
+        playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, -1);
+        GameManager.Instance!.OnRevive();
+    }
+
+    public void AddHealth(int amount)
+    {
+        if (health.Value < maxHealth)
+            health.Value += amount;
+    }
+
+    public void CancelAttack()
+    {
+        OnCancelAttackEvent?.Invoke();
+        isAttacking = false;
+    }
+
+    // TODO: hand the debuff to the buff component when the buff framework lands; no obstacle carries one yet.
+    public void OnDebuff(Debuff debuff)
+    {
+    }
+
+    private void Die(Damage damage)
+    {
+        health.Value = 0;
+        animator.SetBool("isLife", false);
+        OnDeath(damage);
+    }
+
+    private void SetRespawnHealth()
+    {
+        float lifeLock = playerAttributes.GetAttributeValue(AttributeKeys.MaximumLifeLock);
+        health.Value = lifeLock > 0 ? (int)lifeLock : RespawnHealth;
+    }
+}

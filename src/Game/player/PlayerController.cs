@@ -1,0 +1,84 @@
+using Platform.Animation;
+using Platform.Physics;
+using Platform.Scenes;
+using R3;
+
+/// <summary>
+/// The character's root: owns its health and the attribute table, wires the other parts at level start,
+/// takes every hit and runs death and revive.
+/// </summary>
+public partial class PlayerController : Behaviour, IDamage
+{
+    public delegate void PlayerActionEvent();
+
+    public delegate void PlayerImpulseEvent(float impulse);
+
+    public delegate void ConditionDamage(StatusInfo statusInfo);
+
+    public delegate void PlayerDamageEvent(TypeDamage typeDamage);
+
+    /// <summary>Raised when the death animation has finished.</summary>
+    public event PlayerActionEvent? DeathEvent;
+
+    /// <summary>Raised when a hit pushes the character.</summary>
+    public event PlayerImpulseEvent? ImpulseEvent;
+
+    /// <summary>Raised when a hit or a broken object carries an ailment.</summary>
+    public event ConditionDamage? ConditionDamageEvent;
+
+    /// <summary>Raised for a hit that hurts without killing, before health changes.</summary>
+    public event PlayerDamageEvent? HurtEvent;
+
+    /// <summary>Current hit points; subscribers get the value at once and on every change.</summary>
+    public readonly ReactiveProperty<int> health = new(0);
+
+    /// <summary>Health reached at level start.</summary>
+    public int maxHealth;
+
+    public Animator animator = null!;
+
+    public readonly PlayerAttributes playerAttributes = new();
+
+    /// <summary>The head; hidden (scale 0) while the view is inside the character.</summary>
+    public Transform headBone = null!;
+
+    public event Action? OnCancelAttackEvent;
+
+    /// <summary>An attack is running.</summary>
+    public bool isAttacking;
+
+    /// <summary>The feet trigger touches something.</summary>
+    public bool isOnGround = true;
+
+    private bool _isDead;
+
+    /// <summary>A jump is in progress.</summary>
+    public bool isJump;
+
+    private Rigidbody _body = null!;
+    private Collider _collider = null!;
+
+    public void Init(CharacterSO characterSO)
+    {
+        _body = GetComponent<Rigidbody>()!;
+        _collider = GetComponent<Collider>()!;
+        health.Value = characterSO.health;
+        SetStartHealth();
+        maxHealth = health.Value;
+    }
+
+    public bool isEntityDead() => _isDead;
+
+    /// <summary>Called when the death animation has finished.</summary>
+    public void DeathAnimationComplete() => DeathEvent?.Invoke();
+
+    // Life lock wins outright; otherwise amulets add to the character's own health.
+    private void SetStartHealth()
+    {
+        float lifeLock = playerAttributes.GetAttributeValue(AttributeKeys.MaximumLifeLock);
+        if (lifeLock <= 0)
+            health.Value += (int)playerAttributes.GetAttributeValue(AttributeKeys.MaxHealth);
+        else
+            health.Value = (int)lifeLock;
+    }
+}

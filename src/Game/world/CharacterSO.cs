@@ -1,0 +1,21 @@
+using Platform.Content;
+
+/// <summary>A playable character: its health, running speed and steering strength.</summary>
+[ContentType]
+public class CharacterSO : IValidated
+{
+    /// <summary>Hit points before amulets.</summary>
+    public int health = 5;
+    /// <summary>Metres per second before modifiers.</summary>
+    public float speed = 8f;
+    /// <summary>Steering strength: the sideways share of the running direction at full stick.</summary>
+    public float turningForces = 1f;
+
+    public void Validate(ContentErrors errors)
+    {
+        if (health <= 0)
+            errors.Add("health", "must be above 0");
+        if (speed <= 0)
+            errors.Add("speed", "must be above 0");
+    }
+}
