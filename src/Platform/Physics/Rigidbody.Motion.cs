@@ -112,8 +112,9 @@ public sealed partial class Rigidbody
         // Only in free flight: nothing touches the body and no joint holds it.
         if (_gravityKicked && b.Contacts.Count == 0 && b.Constraints.Count == 0)
             data.Position -= Free(gravity * (0.5f * dt * dt)).ToJitter();
+        // Damping took its share of the turn along with the body's own spin; only the rest is the turn's.
         if (_turnVelocity != Vector3.Zero)
-            data.AngularVelocity = (data.AngularVelocity.ToNumerics() - _turnVelocity).ToJitter();
+            data.AngularVelocity = (data.AngularVelocity.ToNumerics() - _turnVelocity * (1f - b.Damping.angular)).ToJitter();
     }
 
     // Returns whether a force pushed the body; a sleeping body stays asleep unless something moves it.

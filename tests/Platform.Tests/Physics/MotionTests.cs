@@ -111,6 +111,25 @@ public sealed class MotionTests : PhysicsFixture
         Assert.True(crate.transform.position.Z >= 3.9f, $"the crate was not shoved, at {crate.transform.position}");
     }
 
+    [Theory]
+    [InlineData(BodyKind.Kinematic)]
+    [InlineData(BodyKind.Dynamic)]
+    public void MoveRotation_turns_the_body_in_the_next_step_and_leaves_no_spin(BodyKind kind)
+    {
+        var rb = Box("door", Vector3.Zero, new Vector3(2f, 1f, 0.2f), kind).GetComponent<Rigidbody>()!;
+        rb.useGravity = false;
+        var quarter = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+
+        rb.MoveRotation(quarter);
+        Steps();
+        float reached = Quaternion.Dot(quarter, rb.transform.rotation);
+        Steps(5);
+
+        Assert.True(MathF.Abs(reached) > 0.99999f, $"rotation after one step {rb.transform.rotation}");
+        Assert.True(rb.angularVelocity.Length() < 1e-3f, $"spin left {rb.angularVelocity}");
+        Assert.True(MathF.Abs(Quaternion.Dot(quarter, rb.transform.rotation)) > 0.9999f);
+    }
+
     public static TheoryData<RigidbodyConstraints, Vector3, bool> Freezes => new()
     {
         // constraints, velocity change given, whether the body may turn
