@@ -1,9 +1,13 @@
+using System.Numerics;
 using GameTests.progress;
+using InputSystem;
 using Platform.Animation;
 using Platform.Audio;
 using Platform.Content;
 using Platform.Physics;
+using Platform.Rendering.Cameras;
 using Platform.Scenes;
+using Platform.UI;
 using TestKit;
 
 namespace GameTests;
@@ -27,8 +31,18 @@ internal sealed class LevelRig : IDisposable
         animator.controller = Resources.Load<AnimatorController>("animators/player");
         controller = player.AddComponent<PlayerController>();
         controller.animator = animator;
-        controller.headBone = new GameObject("Head").transform;
-        controller.headBone.SetParent(player.transform);
+        controller.headBone = Child("Head");
+        controller.skinnedMesh = Child("Body");
+        controller.staminaController = player.AddComponent<StaminaController>();
+        controller.attackController = player.AddComponent<PlayerAttackController>();
+        controller.attackController.animator = animator;
+        controller.jumpComponent = player.AddComponent<JumpComponent>();
+        controller.movementController = player.AddComponent<MovementController>();
+        controller.movementController.joystick = new GameObject("Stick").AddComponent<Joystick>();
+        controller.movementController.virtualCamera = new GameObject("Play camera").AddComponent<VirtualCamera>();
+        var touchArea = new GameObject("Touch area");
+        touchArea.AddComponent<PlayerInputController>();
+        EventSystem.current.screenTarget = touchArea;
     }
 
     public TestWorld world => _progress.world;
@@ -40,6 +54,16 @@ internal sealed class LevelRig : IDisposable
     public GameManager manager { get; private set; } = null!;
 
     public PlayerAttributes attributes => controller.playerAttributes;
+
+    public Rigidbody body => player.GetComponent<Rigidbody>()!;
+
+    public StaminaController stamina => controller.staminaController;
+
+    public PlayerAttackController attacks => controller.attackController;
+
+    public MovementController movement => controller.movementController;
+
+    public JumpComponent jump => controller.jumpComponent;
 
     public CharacterSO character { get; } = new() { health = 5 };
 
@@ -55,6 +79,30 @@ internal sealed class LevelRig : IDisposable
         managerObject.SetActive(true);
         world.Step();
         return this;
+    }
+
+    private Transform Child(string name)
+    {
+        var child = new GameObject(name).transform;
+        child.SetParent(player.transform);
+        return child;
+    }
+
+    /// <summary>A finger lifted in the next frame: one press.</summary>
+    public void Tap(Vector2 at)
+    {
+        world.PointerDown(at);
+        world.Step();
+        world.PointerUp(at);
+        world.Step();
+    }
+
+    /// <summary>The body floats still: no gravity, no drag, so only the code under test moves it.</summary>
+    public void Float()
+    {
+        body.useGravity = false;
+        body.drag = 0f;
+        body.velocity = Vector3.Zero;
     }
 
     /// <summary>A hit as obstacles and enemies deal it.</summary>

@@ -55,6 +55,7 @@ public partial class PlayerController
         Haptics.current.Pulse(HapticPulse.Medium);
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, -1);
         GameManager.Instance!.OnRevive();
+        movementController.UpdatePlayerSpeed();
     }
 
     public void AddHealth(int amount)
@@ -65,8 +66,15 @@ public partial class PlayerController
 
     public void CancelAttack()
     {
+        if (isAttacking)
+            attackController.ResetAttack();
+        attackController.isCorrectPress = false;
         OnCancelAttackEvent?.Invoke();
+        staminaController.StopHoldStaminaSpending();
+        staminaController.RecoveryStamina();
+        jumpComponent.ReturnToOriginalRotate();
         isAttacking = false;
+        attackController.isAttacking = false;
     }
 
     // TODO: hand the debuff to the buff component when the buff framework lands; no obstacle carries one yet.

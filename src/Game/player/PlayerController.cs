@@ -1,4 +1,5 @@
 using Platform.Animation;
+using Platform.Input;
 using Platform.Physics;
 using Platform.Scenes;
 using R3;
@@ -37,7 +38,18 @@ public partial class PlayerController : Behaviour, IDamage
 
     public Animator animator = null!;
 
+    public MovementController movementController = null!;
+
+    public JumpComponent jumpComponent = null!;
+
+    public PlayerAttackController attackController = null!;
+
+    public StaminaController staminaController = null!;
+
     public readonly PlayerAttributes playerAttributes = new();
+
+    /// <summary>The visible body, tilted for landings.</summary>
+    public Transform skinnedMesh = null!;
 
     /// <summary>The head; hidden (scale 0) while the view is inside the character.</summary>
     public Transform headBone = null!;
@@ -63,8 +75,20 @@ public partial class PlayerController : Behaviour, IDamage
         _body = GetComponent<Rigidbody>()!;
         _collider = GetComponent<Collider>()!;
         health.Value = characterSO.health;
+        movementController.Init(characterSO.speed, characterSO.turningForces, this);
+        attackController.Init(this);
+        jumpComponent.Init(this);
+        staminaController.Init();
         SetStartHealth();
         maxHealth = health.Value;
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetDeveloperKeyDown(Key.W))
+            CancelAttack();
+        if (Input.GetDeveloperKeyDown(Key.S))
+            SceneManager.LoadScene(GameScenes.Game);
     }
 
     public bool isEntityDead() => _isDead;

@@ -6,6 +6,9 @@ public static class GameScenes
     /// <summary>The placeholder track that proves the engine end to end.</summary>
     public const string Demo = "demo";
 
+    /// <summary>A level: the track of the data holder's current location and the player.</summary>
+    public const string Game = "GameScene";
+
     /// <summary>Where a run without --scene begins.</summary>
     public const string First = Demo;
 

@@ -1,0 +1,108 @@
+using System.Numerics;
+using InputSystem;
+using Platform.Physics;
+using Platform.Rendering.Cameras;
+using Platform.Scenes;
+using Platform.UI;
+using R3;
+using Time = Platform.Time.Time;
+
+/// <summary>
+/// Runs the character forward every physics step at the attribute-driven speed, steered by the stick;
+/// rolls the play camera with the steering, dashes on sideways swipes and takes the push of hits.
+/// </summary>
+public partial class MovementController : Behaviour
+{
+    /// <summary>Raised with <see cref="PlayerActionType.Dash"/> at every dash.</summary>
+    public static event PlayerAction? OnPlayerActionEvent;
+
+    /// <summary>Metres per second without modifiers.</summary>
+    public float defaultSpeed;
+
+    /// <summary>Metres per second in use; recomputed by <see cref="UpdatePlayerSpeed"/>.</summary>
+    public readonly ReactiveProperty<float> currentSpeed = new(0f);
+
+    /// <summary>Base running direction; its y and z are used (forward along +z).</summary>
+    public Vector3 direction = Vector3.UnitZ;
+
+    public Joystick joystick = null!;
+
+    /// <summary>Steering gain, applied twice to the sideways share.</summary>
+    public float turningRatio = 1f;
+
+    /// <summary>Degrees of camera roll per unit of steering.</summary>
+    public float cameraTurnEffect = 4f;
+
+    /// <summary>Per second: how fast the roll eases toward its target.</summary>
+    public float smoothnessFactor = 5f;
+
+    public VirtualCamera virtualCamera = null!;
+
+    private float _targetDutch;
+    private float _turningForces;
+
+    public Rigidbody rg = null!;
+
+    private PlayerController _playerController = null!;
+
+    /// <summary>Raised at every dash.</summary>
+    public event Action? DashEvent;
+
+    private DisposableBag _invulnerabilityTimers;
+
+    public void Init(float speed, float turningForces, PlayerController playerController)
+    {
+        _playerController = playerController;
+        rg = GetComponent<Rigidbody>()!;
+        playerController.ImpulseEvent += Impulse;
+        defaultSpeed = speed;
+        currentSpeed.Value = speed;
+        _turningForces = turningForces;
+    }
+
+    protected override void Start()
+    {
+        PlayerInputController.OnSwipeEvent += Dash;
+        UpdatePlayerSpeed();
+    }
+
+    protected override void FixedUpdate()
+    {
+        var step = RunningDirection(joystick.Horizontal) * currentSpeed.Value * Time.fixedDeltaTime;
+        if (_playerController.playerAttributes.GetAttributeValue(AttributeKeys.CannotMove) <= 0)
+            rg.MovePosition(rg.position + step);
+    }
+
+    protected override void Update()
+    {
+        float target = _turningForces * -joystick.Horizontal * turningRatio * cameraTurnEffect;
+        float t = Math.Clamp(Time.deltaTime * smoothnessFactor, 0f, 1f);
+        _targetDutch += (target - _targetDutch) * t;
+        virtualCamera.dutch = _targetDutch;
+    }
+
+    protected override void OnDisable()
+    {
+        PlayerInputController.OnSwipeEvent -= Dash;
+        _playerController.ImpulseEvent -= Impulse;
+    }
+
+    protected override void OnDestroy() => _invulnerabilityTimers.Dispose();
+
+    public void UpdatePlayerSpeed() =>
+        currentSpeed.Value = defaultSpeed * (1 + _playerController.playerAttributes.GetAttributeValue(AttributeKeys.MovementSpeedMultiplier));
+
+    /// <summary>Stops the run until the next <see cref="UpdatePlayerSpeed"/> (the Cooling freeze).</summary>
+    public void StopRun() => currentSpeed.Value = 0f;
+
+    /// <summary>Pushes the character straight back along the track.</summary>
+    public void Impulse(float impulse) => rg.AddForce(new Vector3(0f, 0f, -impulse), ForceMode.VelocityChange);
+
+    // Normalised, so steering trades forward speed for sideways speed.
+    private Vector3 RunningDirection(float horizontal)
+    {
+        var raw = new Vector3(horizontal * _turningForces * turningRatio * turningRatio, direction.Y, direction.Z);
+        float length = raw.Length();
+        return length <= 0.00001f ? Vector3.Zero : raw / length;
+    }
+}

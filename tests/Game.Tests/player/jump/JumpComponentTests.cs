@@ -1,0 +1,102 @@
+using InputSystem;
+
+namespace GameTests.player.jump;
+
+public class JumpComponentTests : IDisposable
+{
+    private readonly LevelRig _level = new LevelRig().Start();
+
+    public JumpComponentTests()
+    {
+        _level.Float();
+        _level.attributes.AddAttributeValue(AttributeKeys.CannotMove, 1f);
+    }
+
+    private JumpComponent jump => _level.jump;
+
+    private System.Numerics.Vector3 velocity => _level.body.velocity;
+
+    public void Dispose() => _level.Dispose();
+
+    [Fact]
+    public void A_jump_leaps_seven_metres_over_two_and_a_half_and_is_pressed_down_at_the_end()
+    {
+        _level.body.mass = 1f;
+        jump.Jump(SwipeSide.Up);
+
+        Assert.True(_level.controller.isJump);
+        Assert.Equal(80f, _level.stamina.currentStamina.Value);
+        Assert.Equal(0f, velocity.X);
+        Assert.Equal(7.00f, velocity.Y, 2);
+        Assert.Equal(4.90f, velocity.Z, 2);
+        _level.world.Run(1.40);
+        Assert.Equal(7.00f, velocity.Y, 2);
+        _level.world.Run(0.05);
+        Assert.Equal(1.00f, velocity.Y, 2);
+    }
+
+    [Fact]
+    public void A_lower_jump_lands_sooner()
+    {
+        _level.body.mass = 1f;
+        _level.attributes.AddAttributeValue(AttributeKeys.JumpHeightMultiplier, -0.2f);
+
+        jump.Jump(SwipeSide.Up);
+
+        Assert.Equal(MathF.Sqrt(2 * 9.81f * 2f), velocity.Y, 2);
+        _level.world.Run(1.26);
+        Assert.True(velocity.Y > 6f);
+        _level.world.Run(0.03);
+        Assert.True(velocity.Y < 1f);
+    }
+
+    // Columns: attacking, on the ground, swipe.
+    [Theory]
+    [InlineData(true, true, SwipeSide.Up)]
+    [InlineData(false, false, SwipeSide.Up)]
+    [InlineData(false, true, SwipeSide.Down)]
+    [InlineData(false, true, SwipeSide.Left)]
+    public void Only_an_upward_swipe_on_the_ground_between_attacks_jumps(bool attacking, bool onGround, SwipeSide side)
+    {
+        _level.controller.isAttacking = attacking;
+        _level.controller.isOnGround = onGround;
+
+        jump.Jump(side);
+
+        Assert.Equal(0f, velocity.Y);
+        Assert.False(_level.controller.isJump);
+        Assert.Equal(100f, _level.stamina.currentStamina.Value);
+    }
+
+    [Fact]
+    public void A_boosted_jump_during_a_jump_rises_twice_as_high_and_costs_nothing()
+    {
+        _level.controller.isJump = true;
+
+        jump.ModeJumpApply(3f, 0f, 5f);
+
+        Assert.Equal(MathF.Sqrt(2 * 9.81f * 6f), velocity.Y, 2);
+        Assert.Equal(100f, _level.stamina.currentStamina.Value);
+    }
+
+    [Fact]
+    public void The_air_drop_with_nothing_ahead_or_below_changes_nothing()
+    {
+        _level.controller.isOnGround = false;
+        _level.world.Step();
+
+        _level.attacks.TimeToFall();
+
+        Assert.Equal(System.Numerics.Vector3.Zero, velocity);
+    }
+
+    [Fact]
+    public void Landing_ends_the_jump()
+    {
+        jump.Jump(SwipeSide.Up);
+
+        jump.OnGround();
+
+        Assert.False(_level.controller.isJump);
+    }
+}
