@@ -22,78 +22,105 @@ namespace Desktop.Bench;
 internal sealed class PhysicsBench : IBenchSuite
 {
     private const float Dt = 0.02f;
-    private const int WarmUpSteps = 500;
-    private const int MeasuredSteps = 3000;
+    private const int StepsPerRound = 250;
+    private const int WarmUpRounds = 4;
+    private const int MeasuredRounds = 12;
     private const int Walkers = 40;
     private const int Balls = 10;
     private const int Zones = 20;
 
     public IEnumerable<BenchFigure> Measure()
     {
-        // A first run of each brings the code both share (Jitter's) to its final tier, so neither side
-        // is measured while the JIT is still at work on it.
-        MeasureRaw();
-        MeasureOurs();
-        var raw = MeasureRaw();
-        var ours = MeasureOurs();
-        double median = ours.MillisecondsAt(50);
-        double rawMedian = raw.MillisecondsAt(50);
-        yield return new BenchFigure("physics.step.median_ms", median, budget: 0.5);
-        yield return new BenchFigure("physics.step.p99_ms", ours.MillisecondsAt(99), budget: 1.5);
-        yield return new BenchFigure("physics.raw.median_ms", rawMedian);
-        yield return new BenchFigure("physics.step.over_raw", median / rawMedian, budget: 2);
-        yield return new BenchFigure("physics.step.alloc_bytes_median", ours.AllocatedAt(50), budget: 0);
-        yield return new BenchFigure("physics.step.alloc_bytes_max", ours.AllocatedAt(100));
-        yield return new BenchFigure("physics.raw.alloc_bytes_max", raw.AllocatedAt(100));
-    }
-
-    private static FrameStats MeasureOurs()
-    {
         var engine = new Engine(seed: 1);
         engine.MakeCurrent();
-        var world = PhysicsWorld.Of(engine);
-        var walkers = new Rigidbody[Walkers];
-        var balls = new Rigidbody[Balls];
-        engine.Build(() => BuildOurs(walkers, balls));
-        var stats = new FrameStats();
-        for (int step = 0; step < WarmUpSteps + MeasuredSteps; step++)
+        var ours = new OursRun(engine);
+        using var raw = new RawRun();
+        var oursStats = new FrameStats();
+        var rawStats = new FrameStats();
+        // Warm both first, so the code they share (Jitter's) is at its final tier before either is timed;
+        // then take turns in short rounds, so a busy moment of the machine falls on both alike.
+        for (int round = 0; round < WarmUpRounds + MeasuredRounds; round++)
         {
-            for (int i = 0; i < Walkers; i++)
-                walkers[i].MovePosition(WalkerAt(i, step + 1));
-            if (step % 50 == 0)
-                ThrowUp(balls, static (rb, v) => rb.AddForce(v, ForceMode.VelocityChange));
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            world.FixedStep(Dt);
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (step >= WarmUpSteps)
-                stats.Add(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+            bool measured = round >= WarmUpRounds;
+            for (int i = 0; i < StepsPerRound; i++)
+                ours.Step(measured ? oursStats : null);
+            for (int i = 0; i < StepsPerRound; i++)
+                raw.Step(measured ? rawStats : null);
         }
         engine.Shutdown();
-        return stats;
+        double median = oursStats.MillisecondsAt(50);
+        double rawMedian = rawStats.MillisecondsAt(50);
+        yield return new BenchFigure("physics.step.median_ms", median, budget: 0.5);
+        yield return new BenchFigure("physics.step.p99_ms", oursStats.MillisecondsAt(99), budget: 1.5);
+        yield return new BenchFigure("physics.raw.median_ms", rawMedian);
+        yield return new BenchFigure("physics.step.over_raw", median / rawMedian, budget: 2);
+        yield return new BenchFigure("physics.step.alloc_bytes_median", oursStats.AllocatedAt(50), budget: 0);
+        yield return new BenchFigure("physics.step.alloc_bytes_max", oursStats.AllocatedAt(100));
+        yield return new BenchFigure("physics.raw.alloc_bytes_max", rawStats.AllocatedAt(100));
     }
 
-    private static FrameStats MeasureRaw()
+    private static void Time(Action step, FrameStats? stats)
     {
-        using var world = new World { Gravity = new JVector(0f, -9.81f, 0f) };
-        var walkers = new JitterBody[Walkers];
-        var balls = new JitterBody[Balls];
-        BuildRaw(world, walkers, balls);
-        var stats = new FrameStats();
-        for (int step = 0; step < WarmUpSteps + MeasuredSteps; step++)
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        step();
+        double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        stats?.Add(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    /// <summary>The world through our layer; the walkers' moves and the throws are game code, outside the timing.</summary>
+    private sealed class OursRun
+    {
+        private readonly PhysicsWorld _world;
+        private readonly Rigidbody[] _walkers = new Rigidbody[Walkers];
+        private readonly Rigidbody[] _balls = new Rigidbody[Balls];
+        private readonly Action _step;
+        private int _stepIndex;
+
+        public OursRun(Engine engine)
+        {
+            _world = PhysicsWorld.Of(engine);
+            engine.Build(() => BuildOurs(_walkers, _balls));
+            _step = () => _world.FixedStep(Dt);
+        }
+
+        public void Step(FrameStats? stats)
         {
             for (int i = 0; i < Walkers; i++)
-                walkers[i].Velocity = ((WalkerAt(i, step + 1) - WalkerAt(i, step)) / Dt).ToJitter();
-            if (step % 50 == 0)
-                ThrowUp(balls, static (b, v) => b.Velocity += v.ToJitter());
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            long start = Stopwatch.GetTimestamp();
-            world.Step(Dt, multiThread: false);
-            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (step >= WarmUpSteps)
-                stats.Add(ms, GC.GetAllocatedBytesForCurrentThread() - bytes);
+                _walkers[i].MovePosition(WalkerAt(i, _stepIndex + 1));
+            if (_stepIndex % 50 == 0)
+                ThrowUp(_balls, static (rb, v) => rb.AddForce(v, ForceMode.VelocityChange));
+            Time(_step, stats);
+            _stepIndex++;
         }
-        return stats;
+    }
+
+    /// <summary>Jitter alone on the same bodies, the walkers driven by the velocity that makes the same moves.</summary>
+    private sealed class RawRun : IDisposable
+    {
+        private readonly World _world = new() { Gravity = new JVector(0f, -9.81f, 0f) };
+        private readonly JitterBody[] _walkers = new JitterBody[Walkers];
+        private readonly JitterBody[] _balls = new JitterBody[Balls];
+        private readonly Action _step;
+        private int _stepIndex;
+
+        public RawRun()
+        {
+            BuildRaw(_world, _walkers, _balls);
+            _step = () => _world.Step(Dt, multiThread: false);
+        }
+
+        public void Step(FrameStats? stats)
+        {
+            for (int i = 0; i < Walkers; i++)
+                _walkers[i].Velocity = ((WalkerAt(i, _stepIndex + 1) - WalkerAt(i, _stepIndex)) / Dt).ToJitter();
+            if (_stepIndex % 50 == 0)
+                ThrowUp(_balls, static (b, v) => b.Velocity += v.ToJitter());
+            Time(_step, stats);
+            _stepIndex++;
+        }
+
+        public void Dispose() => _world.Dispose();
     }
 
     private static void BuildOurs(Rigidbody[] walkers, Rigidbody[] balls)

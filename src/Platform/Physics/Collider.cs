@@ -37,7 +37,14 @@ public abstract class Collider : Behaviour
     public bool isTrigger
     {
         get => _isTrigger;
-        set => _isTrigger = value;
+        set
+        {
+            if (_isTrigger == value)
+                return;
+            _isTrigger = value;
+            if (registered && owner is not null)
+                owner.triggerCount += value ? 1 : -1;
+        }
     }
 
     /// <summary>The rigidbody this collider moves with, or null for a static collider.</summary>

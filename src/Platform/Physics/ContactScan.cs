@@ -1,6 +1,7 @@
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Platform.Physics;
@@ -29,7 +30,9 @@ internal sealed class ContactScan : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (ColliderShape.Of(proxyA) is not { } ca || ColliderShape.Of(proxyB) is not { } cb)
+        if (proxyA is not RigidBodyShape shapeA || proxyB is not RigidBodyShape shapeB || IsQuiet(shapeA.RigidBody, shapeB.RigidBody))
+            return false;
+        if (ColliderShape.Of(shapeA) is not { } ca || ColliderShape.Of(shapeB) is not { } cb)
             return false;
         if (!CollisionRules.MayTouch(ca, cb))
             return false;
@@ -43,6 +46,26 @@ internal sealed class ContactScan : IBroadPhaseFilter
             _candidates.Add(((RigidBodyShape)proxyA, (RigidBodyShape)proxyB));
         return solved;
     }
+
+    // Most pairs the broad phase offers are a kinematic body over static ground: nothing to solve and,
+    // with no trigger on either side, nothing to report. They are told apart from the bodies alone.
+    private static bool IsQuiet(RigidBody bodyA, RigidBody bodyB)
+    {
+        var motionA = bodyA.MotionType;
+        var motionB = bodyB.MotionType;
+        if (motionA == MotionType.Dynamic || motionB == MotionType.Dynamic)
+            return false;
+        if (motionA == MotionType.Kinematic && motionB == MotionType.Kinematic)
+            return false;
+        return !MayHoldTrigger(bodyA) && !MayHoldTrigger(bodyB);
+    }
+
+    private static bool MayHoldTrigger(RigidBody body) => body.Tag switch
+    {
+        Collider own => own.isTrigger,
+        Rigidbody rb => rb.triggerCount > 0,
+        _ => false,
+    };
 
     public void Run()
     {

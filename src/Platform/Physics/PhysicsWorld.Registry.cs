@@ -77,6 +77,8 @@ public sealed partial class PhysicsWorld
             collider.body = body;
             SetPoseInBody(collider, rb);
             rb.colliders.Add(collider);
+            if (collider.isTrigger)
+                rb.triggerCount++;
         }
         else
         {
@@ -101,6 +103,8 @@ public sealed partial class PhysicsWorld
         {
             RemoveShapes(collider, body);
             rb.colliders.Remove(collider);
+            if (collider.isTrigger)
+                rb.triggerCount--;
             rb.UpdateMass();
         }
         else

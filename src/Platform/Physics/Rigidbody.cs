@@ -31,6 +31,9 @@ public sealed partial class Rigidbody : Behaviour
     /// <summary>Rigidbodies joined by joints share a group and never collide with each other.</summary>
     internal int jointGroup;
 
+    /// <summary>How many of its colliders are triggers (the broad phase skips bodies without any against static ground).</summary>
+    internal int triggerCount;
+
     /// <summary>Kilograms.</summary>
     public float mass
     {
