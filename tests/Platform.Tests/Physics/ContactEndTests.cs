@@ -87,6 +87,21 @@ public sealed class ContactEndTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_trigger_switched_on_around_a_sleeping_body_reports_it()
+    {
+        Ground();
+        var ball = Ball("ball", new Vector3(0f, 0.5f, 0f), 0.5f);
+        var rb = ball.GetComponent<Rigidbody>()!;
+        world.RunUntil(rb.IsSleeping, what: "the ball to fall asleep");
+        var zone = Box("zone", new Vector3(0f, 1f, 0f), new Vector3(4f, 2f, 4f), trigger: true);
+        var log = Log(zone);
+
+        Steps(3);
+
+        Assert.Equal(["TriggerEnter:ball", "TriggerStay:ball"], log.Folded());
+    }
+
+    [Fact]
     public void A_kinematic_body_pushing_a_sleeping_one_wakes_it()
     {
         Ground();
