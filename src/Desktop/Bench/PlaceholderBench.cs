@@ -1,4 +1,5 @@
 using Desktop.Host;
+using Platform.Content;
 using Platform.Scenes;
 
 namespace Desktop.Bench;
@@ -23,6 +24,7 @@ internal sealed class PlaceholderBench : IBenchSuite
         engine.MakeCurrent();
         Application.Reset();
         GameScenes.Register();
+        Resources.current = GameContent.Open(GameContent.defaultRoot);
         SceneManager.LoadScene(scene);
         var warmUp = new RunLoop(engine, maxSeconds: null);
         for (int i = 0; i < WarmUpFrames; i++)

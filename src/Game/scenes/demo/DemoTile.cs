@@ -19,7 +19,7 @@ public static class DemoTile
         AddBox(tile, "Slab", new Vector3(0f, -0.25f, 2f), new Vector3(6f, 0.5f, 4f), _built++ % 2 == 0 ? _light : _dark);
         AddBox(tile, "Kerb L", new Vector3(-3.25f, 0.1f, 2f), new Vector3(0.5f, 0.7f, 4f), _kerb);
         AddBox(tile, "Kerb R", new Vector3(3.25f, 0.1f, 2f), new Vector3(0.5f, 0.7f, 4f), _kerb);
-        AddBox(tile, "Ground", new Vector3(0f, -0.4f, 2f), new Vector3(40f, 0.2f, 4f), _grass);
+        AddBox(tile, "Ground", new Vector3(0f, -0.4f, 2f), new Vector3(100f, 0.2f, 4f), _grass);
         if (Rng.Chance(0.5f))
         {
             float side = Rng.Chance(0.5f) ? -1f : 1f;
