@@ -1,43 +1,43 @@
+using System.Numerics;
 using Platform.Input;
 using Platform.Rendering;
 using Platform.Scenes;
-using TestKit;
 
 namespace GameTests.scenes;
 
 public sealed class DemoSceneTests : IDisposable
 {
-    private readonly TestWorld _world = new();
+    private readonly DemoWorld _demo = new();
 
-    public DemoSceneTests()
-    {
-        GameScenes.Register();
-        SceneManager.LoadScene(GameScenes.Demo);
-        // The scene switches at the end of the first frame and starts in the second.
-        _world.Step(2);
-    }
-
-    public void Dispose() => _world.Dispose();
+    public void Dispose() => _demo.Dispose();
 
     [Fact]
     public void Runner_runs_forward_on_its_own_and_steers_within_the_track()
     {
         var runner = Object.FindObjectOfType<DemoRunner>()!;
-        _world.Run(2);
+        _demo.world.Run(2);
         Assert.InRange(runner.transform.position.Z, 13.5f, 14.5f);
         Assert.Equal(0f, runner.transform.position.X);
 
-        _world.Press(Key.D);
-        _world.Run(0.2);
+        _demo.world.Press(Key.D);
+        _demo.world.Run(0.2);
         Assert.InRange(runner.transform.position.X, 0.9f, 1.1f);
-        _world.Run(3);
+        _demo.world.Run(3);
         Assert.Equal(runner.halfWidth, runner.transform.position.X);
 
-        _world.Release(Key.D);
-        _world.Press(Key.LeftArrow);
-        _world.Run(0.2);
+        _demo.world.Release(Key.D);
+        _demo.world.Press(Key.LeftArrow);
+        _demo.world.Run(0.2);
         Assert.InRange(runner.transform.position.X, runner.halfWidth - 1.1f, runner.halfWidth - 0.9f);
-        Assert.Empty(_world.errors);
+
+        // The gamepad's stick steers through the on-screen stick as the keys do.
+        _demo.world.Release(Key.LeftArrow);
+        _demo.world.input.Stick(new Vector2(-0.5f, 0f));
+        float x = runner.transform.position.X;
+        _demo.world.Run(0.4);
+        Assert.Equal(-0.5f, runner.joystick!.Horizontal, 0.001f);
+        Assert.InRange(runner.transform.position.X, x - 1.1f, x - 0.9f);
+        Assert.Empty(_demo.world.errors);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class DemoSceneTests : IDisposable
         int laidAtStart = track.tileCount;
         Assert.True(laidAtStart >= 14);
 
-        _world.Run(20);
+        _demo.world.Run(20);
 
         float z = runner.transform.position.Z;
         var tiles = track.transform.children;
@@ -69,10 +69,7 @@ public sealed class DemoSceneTests : IDisposable
                 .Select(r => r.transform.position.ToString()));
         }
         string first = Crates();
-        using var again = new TestWorld();
-        GameScenes.Register();
-        SceneManager.LoadScene(GameScenes.Demo);
-        again.Step(2);
+        using var again = new DemoWorld();
 
         Assert.NotEmpty(first);
         Assert.Equal(first, Crates());
