@@ -1,14 +1,14 @@
 using System.Numerics;
 using GameTests.progress;
 using InputSystem;
-using Platform.Animation;
 using Platform.Audio;
-using Platform.Content;
 using Platform.Physics;
+using Platform.Rendering;
 using Platform.Rendering.Cameras;
 using Platform.Scenes;
 using Platform.UI;
 using TestKit;
+
 
 namespace GameTests;
 
@@ -24,22 +24,12 @@ internal sealed class LevelRig : IDisposable
     public LevelRig()
     {
         _progress.StartHolder();
-        player = new GameObject("Player") { tag = "Player" };
-        player.AddComponent<Rigidbody>();
-        player.AddComponent<CapsuleCollider>();
-        var animator = player.AddComponent<Animator>();
-        animator.controller = Resources.Load<AnimatorController>("animators/player");
-        controller = player.AddComponent<PlayerController>();
-        controller.animator = animator;
-        controller.headBone = Child("Head");
-        controller.skinnedMesh = Child("Body");
-        controller.staminaController = player.AddComponent<StaminaController>();
-        controller.attackController = player.AddComponent<PlayerAttackController>();
-        controller.attackController.animator = animator;
-        controller.jumpComponent = player.AddComponent<JumpComponent>();
-        controller.movementController = player.AddComponent<MovementController>();
+        player = Object.Instantiate(Templates.Get(PlayerTemplate.Name), Vector3.Zero, Quaternion.Identity);
+        controller = player.GetComponent<PlayerController>()!;
         controller.movementController.joystick = new GameObject("Stick").AddComponent<Joystick>();
-        controller.movementController.virtualCamera = new GameObject("Play camera").AddComponent<VirtualCamera>();
+        var view = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        view.AddComponent<Camera>();
+        controller.deathComponent.cameraBrain = view.AddComponent<CameraBrain>();
         var touchArea = new GameObject("Touch area");
         touchArea.AddComponent<PlayerInputController>();
         EventSystem.current.screenTarget = touchArea;
@@ -79,13 +69,6 @@ internal sealed class LevelRig : IDisposable
         managerObject.SetActive(true);
         world.Step();
         return this;
-    }
-
-    private Transform Child(string name)
-    {
-        var child = new GameObject(name).transform;
-        child.SetParent(player.transform);
-        return child;
     }
 
     /// <summary>A finger lifted in the next frame: one press.</summary>

@@ -31,12 +31,14 @@ public partial class PlayerController
         HurtEvent?.Invoke(damage.type);
         if (playerAttributes.GetAttributeValue(AttributeKeys.ArmorHelmet) <= 0)
             health.Value -= damage.amount;
+        cameraEffectController.ShakeCamera(3f, 0.2f);
     }
 
     public void OnDeath(Damage damage)
     {
         _isDead = true;
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1);
+        deathComponent.OnDeath();
         GameManager.Instance!.PlayEndGameSound();
         headBone.localScale = Vector3.One;
         _collider.enabled = false;
@@ -55,6 +57,7 @@ public partial class PlayerController
         Haptics.current.Pulse(HapticPulse.Medium);
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, -1);
         GameManager.Instance!.OnRevive();
+        deathComponent.OnRevive();
         movementController.UpdatePlayerSpeed();
     }
 

@@ -44,7 +44,17 @@ public partial class PlayerController : Behaviour, IDamage
 
     public PlayerAttackController attackController = null!;
 
+    public WeaponController weaponController = null!;
+
+    public DeathComponent deathComponent = null!;
+
+    public CameraEffectController cameraEffectController = null!;
+
+    public ContactComponent contactComponent = null!;
+
     public StaminaController staminaController = null!;
+
+    public GroundComponent groundComponent = null!;
 
     public readonly PlayerAttributes playerAttributes = new();
 
@@ -53,6 +63,12 @@ public partial class PlayerController : Behaviour, IDamage
 
     /// <summary>The head; hidden (scale 0) while the view is inside the character.</summary>
     public Transform headBone = null!;
+
+    /// <summary>Left hand, where an amulet's effect is held.</summary>
+    public Transform hand_L = null!;
+
+    /// <summary>Shown by the helmet buff.</summary>
+    public GameObject helmet = null!;
 
     public event Action? OnCancelAttackEvent;
 
@@ -67,6 +83,9 @@ public partial class PlayerController : Behaviour, IDamage
     /// <summary>A jump is in progress.</summary>
     public bool isJump;
 
+    /// <summary>Where the effects of broken obstacles appear.</summary>
+    public GameObject destructionEffectSpawnPoint = null!;
+
     private Rigidbody _body = null!;
     private Collider _collider = null!;
 
@@ -78,9 +97,11 @@ public partial class PlayerController : Behaviour, IDamage
         movementController.Init(characterSO.speed, characterSO.turningForces, this);
         attackController.Init(this);
         jumpComponent.Init(this);
+        weaponController.Init(attackController, movementController);
         staminaController.Init();
         SetStartHealth();
         maxHealth = health.Value;
+        deathComponent.EndDeathAnimationEvent += DeathAnimationComplete;
     }
 
     protected override void Update()
@@ -90,6 +111,8 @@ public partial class PlayerController : Behaviour, IDamage
         if (Input.GetDeveloperKeyDown(Key.S))
             SceneManager.LoadScene(GameScenes.Game);
     }
+
+    protected override void OnDisable() => deathComponent.EndDeathAnimationEvent -= DeathAnimationComplete;
 
     public bool isEntityDead() => _isDead;
 

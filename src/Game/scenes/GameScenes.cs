@@ -16,5 +16,6 @@ public static class GameScenes
     {
         SceneManager.Register(Demo, DemoScene.Build);
         DemoTrack.RegisterTemplates();
+        GameTemplates.Register();
     }
 }
