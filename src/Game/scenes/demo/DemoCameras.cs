@@ -23,7 +23,7 @@ public static class DemoCameras
         var side = new GameObject("Side camera").AddComponent<VirtualCamera>();
         side.follow = runner.transform;
         side.offsetInWorldSpace = true;
-        side.followOffset = new Vector3(5f, 1.4f, 3f);
+        side.followOffset = new Vector3(6f, 1.8f, 1.5f);
         side.lookAt = runner.transform;
         side.lookAtOffset = new Vector3(0f, 0.4f, 0.5f);
         side.fieldOfView = 50f;

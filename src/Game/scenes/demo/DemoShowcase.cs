@@ -36,22 +36,24 @@ public sealed class DemoShowcase : Behaviour
     public DemoEventFeed feed = null!;
     public GameObject? banner;
 
-    private float _time;
+    private float _passStarted;
     private int _next;
 
     public bool isPlaying => enabled;
 
+    protected override void Start() => _passStarted = Time.time;
+
     protected override void Update()
     {
-        _time += Time.deltaTime;
-        while (_next < _script.Length && _script[_next].at <= _time)
+        float into = Time.time - _passStarted;
+        while (_next < _script.Length && _script[_next].at <= into)
         {
             var (_, action, sound) = _script[_next++];
             director.Perform(action, sound);
         }
-        if (_time < LoopSeconds)
+        if (into < LoopSeconds)
             return;
-        _time -= LoopSeconds;
+        _passStarted += LoopSeconds;
         _next = 0;
     }
 
