@@ -4,7 +4,7 @@ using Platform.Rendering;
 
 namespace Desktop.Host;
 
-/// <summary>A small line in the corner: the scene and the frame rate. Rebuilt only when either changes.</summary>
+/// <summary>A developer's line in the corner: the scene and the frame rate. Rebuilt only when either changes.</summary>
 internal sealed class StatusOverlay(TextRenderer text)
 {
     private static readonly Color _shadow = new(0f, 0f, 0f, 0.55f);
@@ -20,7 +20,7 @@ internal sealed class StatusOverlay(TextRenderer text)
         {
             _scene = scene;
             _fps = fps;
-            _line = $"Bladepath · {scene} · {fps} FPS · A/D or ←/→ to steer";
+            _line = $"{scene} · {fps} FPS · developer mode";
         }
         text.Draw(_line, new Vector2(13f, 11f), 20f, _shadow);
         text.Draw(_line, new Vector2(12f, 10f), 20f, _ink);

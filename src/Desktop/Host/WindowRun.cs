@@ -45,7 +45,8 @@ internal static class WindowRun
                 navigationView.Draw();
                 physicsView.Draw();
                 widgets.Draw();
-                overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
+                if (engine.input.developerMode)
+                    overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
                 ScreenshotKey.TakeIfPressed(engine.input);
                 screenshots.TakeDue(loop.seconds);
                 window.EndFrame();
