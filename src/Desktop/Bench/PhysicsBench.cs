@@ -23,7 +23,9 @@ internal sealed class PhysicsBench : IBenchSuite
 {
     private const float Dt = 0.02f;
     private const int StepsPerRound = 250;
-    private const int WarmUpRounds = 4;
+    // Three thousand steps each: tiered compilation keeps putting off its final tier while new code
+    // still runs for the first time, and a shorter warm-up measured half-tiered code now and then.
+    private const int WarmUpRounds = 12;
     private const int MeasuredRounds = 12;
     private const int Walkers = 40;
     private const int Balls = 10;
@@ -95,7 +97,10 @@ internal sealed class PhysicsBench : IBenchSuite
         }
     }
 
-    /// <summary>Jitter alone on the same bodies, the walkers driven by the velocity that makes the same moves.</summary>
+    /// <summary>
+    /// Jitter alone on the same bodies. Setting the walkers' velocities for this step's moves is part of
+    /// the timed step, as applying their moves is part of ours.
+    /// </summary>
     private sealed class RawRun : IDisposable
     {
         private readonly World _world = new() { Gravity = new JVector(0f, -9.81f, 0f) };
@@ -107,17 +112,22 @@ internal sealed class PhysicsBench : IBenchSuite
         public RawRun()
         {
             BuildRaw(_world, _walkers, _balls);
-            _step = () => _world.Step(Dt, multiThread: false);
+            _step = MoveAndStep;
         }
 
         public void Step(FrameStats? stats)
         {
-            for (int i = 0; i < Walkers; i++)
-                _walkers[i].Velocity = ((WalkerAt(i, _stepIndex + 1) - WalkerAt(i, _stepIndex)) / Dt).ToJitter();
             if (_stepIndex % 50 == 0)
                 ThrowUp(_balls, static (b, v) => b.Velocity += v.ToJitter());
             Time(_step, stats);
             _stepIndex++;
+        }
+
+        private void MoveAndStep()
+        {
+            for (int i = 0; i < Walkers; i++)
+                _walkers[i].Velocity = ((WalkerAt(i, _stepIndex + 1) - WalkerAt(i, _stepIndex)) / Dt).ToJitter();
+            _world.Step(Dt, multiThread: false);
         }
 
         public void Dispose() => _world.Dispose();

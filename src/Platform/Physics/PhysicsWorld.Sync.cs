@@ -13,6 +13,11 @@ public sealed partial class PhysicsWorld
     {
         foreach (var rb in _rigidbodies)
             SyncBody(rb);
+        SyncColliders();
+    }
+
+    private void SyncColliders()
+    {
         foreach (var collider in _colliders)
             RefreshPlacement(collider);
     }
@@ -69,17 +74,18 @@ public sealed partial class PhysicsWorld
         rb.body!.SetActivationState(true);
     }
 
-    private void WriteToTransforms()
+    // Called in the order of the rigidbody list, parents first.
+    private static void WriteToTransform(Rigidbody rb)
     {
-        foreach (var rb in _rigidbodies)
-        {
-            var body = rb.body;
-            if (body is null || !body.IsActive)
-                continue;
-            var t = rb.transform;
-            t.SetPositionAndRotation(body.Position.ToNumerics(), body.Orientation.ToNumerics());
-            rb.placementVersion = FreshVersion(t);
-        }
+        var body = rb.body;
+        if (body is null || !body.IsActive)
+            return;
+        var t = rb.transform;
+        t.SetPositionAndRotation(body.Position.ToNumerics(), body.Orientation.ToNumerics());
+        rb.placementVersion = FreshVersion(t);
+        // Moving the body moved its colliders' transforms but not their places on it: nothing to redo next step.
+        foreach (var collider in rb.colliders)
+            collider.placementVersion = FreshVersion(collider.transform);
     }
 
     // A transform that is already stale does not count the next change, so its version is taken only

@@ -53,15 +53,20 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     public void FixedStep(float fixedDeltaTime)
     {
         _contacts.BeginStep();
-        SyncFromTransforms();
+        SyncColliders();
         ConnectJoints();
         var g = Physics.gravity;
         foreach (var rb in _rigidbodies)
+        {
+            SyncBody(rb);
             rb.BeforeStep(fixedDeltaTime, g);
+        }
         _jitter.Step(fixedDeltaTime, multiThread: false);
         foreach (var rb in _rigidbodies)
+        {
             rb.AfterStep(fixedDeltaTime, g);
-        WriteToTransforms();
+            WriteToTransform(rb);
+        }
         _scan.Run();
         _contacts.Deliver(_scan);
     }
