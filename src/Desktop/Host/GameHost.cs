@@ -22,16 +22,17 @@ internal static class GameHost
         {
             int exceptionsBefore = Debug.exceptionCount;
             var engine = StartEngine(options, data, startedAt);
-            string scene = options.scene ?? GameScenes.First;
+            string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
             if (!TryLoadFirstScene(scene))
                 return 2;
-            var loop = new RunLoop(engine, options.maxSeconds);
+            var loop = new RunLoop(engine, options.maxSeconds, LevelIsOver);
             if (options.headless)
                 loop.RunHeadless();
             else
                 WindowRun.Run(engine, loop, options);
+            var level = LevelReport.OfRunningLevel();
             engine.Shutdown();
-            var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore);
+            var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore, level);
             if (options.report is not null)
                 report.WriteTo(options.report);
             return 0;
@@ -85,6 +86,16 @@ internal static class GameHost
             return null;
         }
     }
+
+    // As the loading scene would: the data holder loads the save, then the level is chosen.
+    private static string StartLevel((int act, int location) level)
+    {
+        new GameObject("DataHolder").AddComponent<DataHolder>();
+        DataHolder.SetLocationId(level.location, level.act);
+        return GameScenes.Game;
+    }
+
+    private static bool LevelIsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver;
 
     private static bool TryLoadFirstScene(string scene)
     {

@@ -14,11 +14,14 @@ public sealed record RunReport
     public required double wallSeconds { get; init; }
     public required FrameTimes frameMs { get; init; }
     public required int exceptions { get; init; }
+    /// <summary>The level's outcome when the run played one.</summary>
+    public LevelReport? level { get; init; }
 
     public sealed record FrameTimes(double median, double p95, double p99, double max);
 
-    public static RunReport From(string scene, int seed, double seconds, double wallSeconds, FrameStats stats, int exceptions) => new()
+    public static RunReport From(string scene, int seed, double seconds, double wallSeconds, FrameStats stats, int exceptions, LevelReport? level = null) => new()
     {
+        level = level,
         scene = scene,
         seed = seed,
         seconds = Math.Round(seconds, 3),

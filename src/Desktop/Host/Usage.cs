@@ -14,7 +14,7 @@ internal static class Usage
           --data-dir DIR            keep the save, settings and logs in DIR
           --dev                     developer keys and aids
           --seed N                  seed of all chance in the run (default 1)
-          --level ACT:LOC           go straight to a level (not built yet)
+          --level ACT:LOC           go straight to a level
           --scene NAME              start in another scene (for example demo)
           --headless                no window and no audio; fixed 1/60 s frames, as fast as possible
           --autoplay                the bot plays (not built yet)

@@ -15,6 +15,9 @@ public partial class GameManager
     /// <summary>Raised after every state change.</summary>
     public static event Action<GameState>? OnGameStateChange;
 
+    /// <summary>The tile track; left unset only where the character is tried out without a level.</summary>
+    public MapController? mapController;
+
     /// <summary>Plays the location's ambient loop and the end-of-game music.</summary>
     public AudioSource backgroundAudio = null!;
 
@@ -46,6 +49,7 @@ public partial class GameManager
         StartAmbient();
         SetFogSetting(currentLocationSO.FogSetting);
         playerController.Init(characterSO);
+        mapController?.Init(playerController, currentLocationSO);
         playerController.DeathEvent += PlayerDeath;
         TimerStart();
     }

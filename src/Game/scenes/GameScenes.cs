@@ -15,6 +15,7 @@ public static class GameScenes
     public static void Register()
     {
         SceneManager.Register(Demo, DemoScene.Build);
+        SceneManager.Register(Game, GameScene.Build);
         DemoTrack.RegisterTemplates();
         GameTemplates.Register();
     }

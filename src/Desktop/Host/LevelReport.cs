@@ -1,0 +1,29 @@
+namespace Desktop.Host;
+
+/// <summary>How a level run ended, for --report: the game manager's result record and the player's state.</summary>
+public sealed record LevelReport(
+    int act,
+    int location,
+    string result,
+    float seconds,
+    int score,
+    int stars,
+    int kills,
+    int killScore,
+    int health,
+    int deaths,
+    float playerZ)
+{
+    /// <summary>The running level's figures, or null when no level ran.</summary>
+    public static LevelReport? OfRunningLevel()
+    {
+        if (GameManager.Instance is not { } manager)
+            return null;
+        var data = manager.currentSceneData;
+        var player = manager.playerController;
+        // The second death ends the run; a first one is either pending its revive or was revived.
+        int deaths = manager.reviveCount + (manager.state == GameState.GameOver ? 1 : 0);
+        return new LevelReport(data.id.actId, data.id.locationId, manager.state.ToString(), data.seconds, data.score, data.result,
+            data.kills, data.killScore, player.health.Value, deaths, player.transform.position.Z);
+    }
+}

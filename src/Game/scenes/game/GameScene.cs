@@ -1,0 +1,62 @@
+using System.Numerics;
+using InputSystem;
+using Platform.Content;
+using Platform.Rendering;
+using Platform.Rendering.Cameras;
+using Platform.Scenes;
+using Platform.UI;
+
+/// <summary>
+/// A level: the data holder's current location laid as a track, the player at its start, the cameras,
+/// the touch area and stick, and the game manager that starts it all.
+/// </summary>
+public static class GameScene
+{
+    public const string CharacterAsset = "characters/knight";
+
+    public static void Build()
+    {
+        if (DataHolder.Instance == null)
+            new GameObject("DataHolder").AddComponent<DataHolder>();
+        var sun = new GameObject("Sun");
+        sun.transform.eulerAngles = new Vector3(50f, -30f, 0f);
+        sun.AddComponent<DirectionalLight>().intensity = 0.9f;
+        var player = Object.Instantiate(Templates.Get(PlayerTemplate.Name), new Vector3(0f, PlayerTemplate.HalfHeight, 2f), Quaternion.Identity).GetComponent<PlayerController>()!;
+        player.deathComponent.cameraBrain = BuildCamera();
+        player.movementController.joystick = BuildControls();
+        BuildManager(player);
+        new GameObject("Readout").AddComponent<LevelReadout>().player = player;
+    }
+
+    private static CameraBrain BuildCamera()
+    {
+        var view = new GameObject("Main Camera") { tag = Camera.MainCameraTag };
+        var camera = view.AddComponent<Camera>();
+        camera.fieldOfView = 70f;
+        camera.nearClipPlane = 0.05f;
+        camera.backgroundColor = RenderSettings.fogColor;
+        return view.AddComponent<CameraBrain>();
+    }
+
+    // Presses nothing else takes land on the touch area; the stick reads the steering keys and pad.
+    private static Joystick BuildControls()
+    {
+        var touchArea = new GameObject("Touch area");
+        touchArea.AddComponent<PlayerInputController>();
+        EventSystem.current.screenTarget = touchArea;
+        return new GameObject("Stick").AddComponent<Joystick>();
+    }
+
+    // Made inactive and wired first: the manager starts the level the moment it wakes.
+    private static void BuildManager(PlayerController player)
+    {
+        var managerObject = new GameObject("GameManager");
+        managerObject.SetActive(false);
+        var manager = managerObject.AddComponent<GameManager>();
+        manager.playerController = player;
+        manager.mapController = new GameObject("Map").AddComponent<MapController>();
+        manager.backgroundAudio = managerObject.AddComponent<Platform.Audio.AudioSource>();
+        manager.characterSO = Resources.Load<CharacterSO>(CharacterAsset)!;
+        managerObject.SetActive(true);
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using GameTests.progress;
+using Platform.Scenes;
+
+namespace GameTests.scenes.game;
+
+public class GameSceneTests : IDisposable
+{
+    private readonly ProgressWorld _progress = new();
+
+    public GameSceneTests()
+    {
+        _progress.StartHolder();
+        SceneManager.LoadScene(GameScenes.Game);
+        _progress.world.Step();
+    }
+
+    private GameManager manager => GameManager.Instance!;
+
+    private PlayerController player => manager.playerController;
+
+    public void Dispose()
+    {
+        GameManager.Instance = null;
+        _progress.Dispose();
+    }
+
+    [Fact]
+    public void The_track_is_laid_end_to_end_from_the_start_tile_to_the_finish()
+    {
+        var tiles = manager.mapController!.activeTiles;
+
+        Assert.Equal(["Valley start", "Valley rocks", "Valley low wall", "Valley pit", "Valley finish"], tiles.Select(t => t.gameObject.name));
+        for (int i = 1; i < tiles.Count; i++)
+            Assert.True(Vector3.Distance(tiles[i - 1].endPoint.position, tiles[i].startPoint.position) < 1e-4f, $"gap before tile {i}");
+        Assert.Equal(tiles[^1].endPoint.position, manager.mapController.endPoint);
+        Assert.Empty(_progress.world.errors);
+    }
+
+    [Fact]
+    public void The_character_runs_along_the_floor_until_the_low_wall_stops_it()
+    {
+        _progress.world.Run(3);
+        Assert.True(player.isOnGround);
+        Assert.InRange(player.transform.position.Y, PlayerTemplate.HalfHeight - 0.1f, PlayerTemplate.HalfHeight + 0.1f);
+
+        _progress.world.Run(12);
+        float wall = manager.mapController!.activeTiles[2].transform.position.Z + ValleyTiles.LowWallZ;
+        Assert.InRange(player.transform.position.Z, wall - 3f, wall);
+        Assert.Equal(GameState.Play, manager.state);
+    }
+
+    [Fact]
+    public void Reaching_the_finish_wins_the_level()
+    {
+        var finish = manager.mapController!.activeTiles[^1].transform.position;
+        player.movementController.rg.position = finish + new Vector3(0f, PlayerTemplate.HalfHeight, 8f);
+
+        _progress.world.RunUntil(() => manager.state == GameState.Victory, 3, "the finish");
+
+        Assert.Equal(0f, Platform.Time.Time.timeScale);
+    }
+
+    [Fact]
+    public void Falling_into_the_pit_kills_and_offers_the_revive()
+    {
+        player.playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1f);
+        var pit = manager.mapController!.activeTiles[3].transform.position;
+        player.movementController.rg.position = pit + new Vector3(0f, PlayerTemplate.HalfHeight + 1f, (ValleyTiles.PitFrom + ValleyTiles.PitTo) / 2);
+
+        _progress.world.RunUntil(() => player.isEntityDead(), 3, "the fall");
+        _progress.world.RunUntil(() => manager.state == GameState.Respawn, 3, "the death animation");
+
+        Assert.Equal(5, player.health.Value);
+    }
+}
