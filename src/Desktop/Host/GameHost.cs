@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Platform.Content;
 using Platform.Device;
+using Platform.Input;
 using Platform.Scenes;
 
 namespace Desktop.Host;
@@ -23,6 +24,8 @@ internal static class GameHost
             int exceptionsBefore = Debug.exceptionCount;
             var engine = StartEngine(options, data, startedAt);
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
+            if (options.autoplay)
+                StartBot(engine);
             if (!TryLoadFirstScene(scene))
                 return 2;
             var loop = new RunLoop(engine, options.maxSeconds, LevelIsOver);
@@ -93,6 +96,16 @@ internal static class GameHost
         new GameObject("DataHolder").AddComponent<DataHolder>();
         DataHolder.SetLocationId(level.location, level.act);
         return GameScenes.Game;
+    }
+
+    // The bot outlives scene loads and plays through scripted input only.
+    private static void StartBot(Engine engine)
+    {
+        var input = new ScriptedInput();
+        engine.input.source = input;
+        var bot = new GameObject("Autoplay");
+        bot.AddComponent<AutoplayBot>().input = input;
+        Object.DontDestroyOnLoad(bot);
     }
 
     private static bool LevelIsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver;

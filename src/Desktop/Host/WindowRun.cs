@@ -25,7 +25,9 @@ internal static class WindowRun
         var overlay = new StatusOverlay(text);
         var widgets = new WidgetRenderer(text);
         var screenshots = new ScreenshotSchedule(options.screenshots);
-        engine.input.source = new WheelInput(new RaylibInputSource());
+        // With the bot at the controls, the window's own input would fight it.
+        if (!options.autoplay)
+            engine.input.source = new WheelInput(new RaylibInputSource());
         ControlsOverlay.Install();
         int targetFps = Application.targetFrameRate;
         long lastFrame = Stopwatch.GetTimestamp();
