@@ -57,7 +57,10 @@ public partial class PlayerController
         Haptics.current.Pulse(HapticPulse.Medium);
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, -1);
         GameManager.Instance!.OnRevive();
+        MoveToTrack();
         deathComponent.OnRevive();
+        playerAttributes.RemoveAttributeValue();
+        InitAmulets();
         movementController.UpdatePlayerSpeed();
     }
 
@@ -90,6 +93,13 @@ public partial class PlayerController
         health.Value = 0;
         animator.SetBool("isLife", false);
         OnDeath(damage);
+    }
+
+    // Back onto the track at the end of the first tile still standing.
+    private void MoveToTrack()
+    {
+        if (GameManager.Instance!.mapController is { activeTiles: [var first, ..] })
+            _body.position = first.endPoint.position + new Vector3(0f, PlayerTemplate.HalfHeight, 0f);
     }
 
     private void SetRespawnHealth()

@@ -99,6 +99,7 @@ public partial class PlayerController : Behaviour, IDamage
         jumpComponent.Init(this);
         weaponController.Init(attackController, movementController);
         staminaController.Init();
+        InitAmulets();
         SetStartHealth();
         maxHealth = health.Value;
         deathComponent.EndDeathAnimationEvent += DeathAnimationComplete;

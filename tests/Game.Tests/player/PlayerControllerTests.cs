@@ -139,4 +139,51 @@ public class PlayerControllerTests : IDisposable
 
         Assert.Equal(after, player.health.Value);
     }
+
+    [Fact]
+    public void Equipped_amulets_add_their_attributes_at_start_and_again_after_a_revive()
+    {
+        DataHolder.UnlockAmulet(1);
+        DataHolder.EquipAmuletToSlot(1, 2);
+        _level.Start();
+        Assert.Equal(6, player.health.Value);
+
+        _level.attributes.AddAttributeValue(AttributeKeys.Armor, 1f);
+        player.ApplyDamage(LevelRig.Hit(9), 0f);
+        player.Revive();
+
+        Assert.Equal(1f, _level.attributes.GetAttributeValue(AttributeKeys.MaxHealth));
+        Assert.Equal(0f, _level.attributes.GetAttributeValue(AttributeKeys.Armor));
+        Assert.Equal(0f, _level.attributes.GetAttributeValue(AttributeKeys.CannotMove));
+    }
+
+    // Columns: "rageOnDestruction", the events a broken obstacle raises.
+    [Theory]
+    [InlineData(0f, "")]
+    [InlineData(2f, "condition Rage")]
+    public void Breaking_things_feeds_rage_only_with_an_amulet(float rage, string events)
+    {
+        _level.Start();
+        Listen();
+        _level.attributes.AddAttributeValue(AttributeKeys.RageOnDestruction, rage);
+
+        player.OnDestroyObject();
+
+        Assert.Equal(events.Length == 0 ? [] : [events], _events);
+    }
+
+    // Columns: developer mode, whether W cancels the running attack.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void W_cancels_the_attack_only_in_developer_mode(bool developer, bool cancels)
+    {
+        _level.Start();
+        _level.world.engine.input.developerMode = developer;
+        player.isAttacking = true;
+
+        _level.world.Tap(Platform.Input.Key.W);
+
+        Assert.Equal(cancels, !player.isAttacking);
+    }
 }

@@ -72,5 +72,10 @@ public class GameSceneTests : IDisposable
         _progress.world.RunUntil(() => manager.state == GameState.Respawn, 3, "the death animation");
 
         Assert.Equal(5, player.health.Value);
+        manager.UpdateGameState(GameState.Play);
+        player.Revive();
+        _progress.world.Step();
+        var firstEnd = manager.mapController.activeTiles[0].endPoint.position;
+        Assert.True(Vector3.Distance(firstEnd + new Vector3(0f, PlayerTemplate.HalfHeight, 0f), player.transform.position) < 0.5f);
     }
 }
