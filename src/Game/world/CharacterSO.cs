@@ -10,6 +10,8 @@ public class CharacterSO : IValidated
     public float speed = 8f;
     /// <summary>Steering strength: the sideways share of the running direction at full stick.</summary>
     public float turningForces = 1f;
+    /// <summary>The sword's swings and hit sounds per surface.</summary>
+    public WeaponSO? weaponSO;
 
     public void Validate(ContentErrors errors)
     {
@@ -17,5 +19,7 @@ public class CharacterSO : IValidated
             errors.Add("health", "must be above 0");
         if (speed <= 0)
             errors.Add("speed", "must be above 0");
+        if (weaponSO is null)
+            errors.Add("weaponSO", "must name a weapon");
     }
 }

@@ -57,6 +57,8 @@ public static class GameScene
         manager.mapController = new GameObject("Map").AddComponent<MapController>();
         manager.backgroundAudio = managerObject.AddComponent<Platform.Audio.AudioSource>();
         manager.characterSO = Resources.Load<CharacterSO>(CharacterAsset)!;
+        manager.victoryAudioClip = Resources.Load<Platform.Audio.AudioClip>("sounds/music/victory");
+        manager.deathedAudioClip = Resources.Load<Platform.Audio.AudioClip>("sounds/music/defeat");
         managerObject.SetActive(true);
     }
 }
