@@ -20,6 +20,8 @@ public static class PlayerTemplate
     /// <summary>Metres from the origin up to the eyes.</summary>
     public const float EyeHeight = 0.7f;
 
+    private static readonly Material _skin = new(new Color(0.85f, 0.66f, 0.52f), "Skin");
+
     public static void Register() => Templates.Register(Name, Build);
 
     private static GameObject Build()
@@ -60,7 +62,7 @@ public static class PlayerTemplate
         player.headBone = head.transform;
         player.helmet = Child(head.transform, "Helmet", new Vector3(0f, 0.15f, 0f));
         player.helmet.SetActive(false);
-        player.hand_L = Child(root.transform, "Hand_L", new Vector3(-0.35f, 0.2f, 0.45f)).transform;
+        player.hand_L = Hand(root.transform, "Hand_L", new Vector3(-0.35f, 0.25f, 0.55f));
         player.destructionEffectSpawnPoint = Child(root.transform, "DestructionEffectPoint", new Vector3(0f, 0.1f, 1.5f));
     }
 
@@ -96,6 +98,16 @@ public static class PlayerTemplate
         ground.layerMask = LayerMask.GetMask("Walkable", "NotWalkable", "Default");
         ground.landedEvent += player.jumpComponent.OnGround;
         player.groundComponent = ground;
+    }
+
+    /// <summary>A fist the play camera sees at the bottom of the view.</summary>
+    internal static Transform Hand(Transform parent, string name, Vector3 localPosition)
+    {
+        var hand = Child(parent, name, localPosition);
+        var mesh = hand.AddComponent<MeshRenderer>();
+        mesh.size = new Vector3(0.12f, 0.12f, 0.16f);
+        mesh.material = _skin;
+        return hand.transform;
     }
 
     internal static GameObject Child(Transform parent, string name, Vector3 localPosition)

@@ -19,6 +19,8 @@ internal static class PlayerWeapon
         controller.point = PlayerTemplate.Child(weapon.transform, "Point", new Vector3(0f, 0f, 0.8f)).transform;
         controller.weaponProjectileBlock = BuildBlocker(weapon);
         controller.weaponMeshComponent = BuildBlade(weapon);
+        PlayerTemplate.Hand(weapon.transform, "Hand_R", new Vector3(0f, 0f, -0.05f));
+        weapon.AddComponent<PlayerSwordPose>().animator = player.animator;
         player.weaponController = controller;
     }
 

@@ -78,4 +78,17 @@ public class GameSceneTests : IDisposable
         var firstEnd = manager.mapController.activeTiles[0].endPoint.position;
         Assert.True(Vector3.Distance(firstEnd + new Vector3(0f, PlayerTemplate.HalfHeight, 0f), player.transform.position) < 0.5f);
     }
+
+    [Fact]
+    public void The_developer_key_S_reloads_the_level_in_developer_mode()
+    {
+        var first = manager;
+        _progress.world.engine.input.developerMode = true;
+
+        _progress.world.Tap(Platform.Input.Key.S);
+        _progress.world.Step();
+
+        Assert.NotSame(first, GameManager.Instance);
+        Assert.Equal(GameState.Play, manager.state);
+    }
 }
