@@ -65,6 +65,8 @@ internal sealed class LevelRig : IDisposable
         manager = managerObject.AddComponent<GameManager>();
         manager.backgroundAudio = managerObject.AddComponent<AudioSource>();
         manager.playerController = controller;
+        manager.skybox = new GameObject("Skybox");
+        manager.lightDirection = new GameObject("LightDirection");
         manager.characterSO = character;
         managerObject.SetActive(true);
         world.Step();

@@ -18,6 +18,12 @@ public partial class GameManager
     /// <summary>The tile track; left unset only where the character is tried out without a level.</summary>
     public MapController? mapController;
 
+    /// <summary>Parent of the location's sky and background objects.</summary>
+    public GameObject? skybox;
+
+    /// <summary>Parent of the location's directional light object.</summary>
+    public GameObject? lightDirection;
+
     /// <summary>Plays the location's ambient loop and the end-of-game music.</summary>
     public AudioSource backgroundAudio = null!;
 
@@ -48,6 +54,7 @@ public partial class GameManager
         currentSceneData.id = DataHolder.GetCurrencyID();
         StartAmbient();
         SetFogSetting(currentLocationSO.FogSetting);
+        DressLocation(currentLocationSO);
         playerController.Init(characterSO);
         mapController?.Init(playerController, currentLocationSO);
         playerController.DeathEvent += PlayerDeath;
@@ -125,6 +132,21 @@ public partial class GameManager
         RenderSettings.fogColor = setting.fogColor;
         RenderSettings.fogStartDistance = setting.fogStartDistance;
         RenderSettings.fogEndDistance = setting.fogEndDistance;
+    }
+
+    // The location's own light, sky and background, each a copy under its parent.
+    private void DressLocation(LocationSO location)
+    {
+        CopyUnder(location.spotLight, playerController.transform);
+        CopyUnder(location.lightDirection, lightDirection?.transform);
+        CopyUnder(location.skyBox, skybox?.transform);
+        CopyUnder(location.background, skybox?.transform);
+    }
+
+    private static void CopyUnder(ObjectTemplate? template, Transform? parent)
+    {
+        if (template is not null && parent is not null)
+            Object.Instantiate(template, parent);
     }
 
     // Only firings that find the level in play count, so pauses and end screens add nothing.

@@ -54,6 +54,8 @@ public static class GameScene
         managerObject.SetActive(false);
         var manager = managerObject.AddComponent<GameManager>();
         manager.playerController = player;
+        manager.skybox = new GameObject("Skybox");
+        manager.lightDirection = new GameObject("LightDirection");
         manager.mapController = new GameObject("Map").AddComponent<MapController>();
         manager.backgroundAudio = managerObject.AddComponent<Platform.Audio.AudioSource>();
         manager.characterSO = Resources.Load<CharacterSO>(CharacterAsset)!;

@@ -1,8 +1,9 @@
 using Platform.Rendering;
+using Platform.Scenes;
 
 namespace GameTests.core;
 
-public class GameManagerFogTests : IDisposable
+public class GameManagerLocationTests : IDisposable
 {
     private readonly LevelRig _level = new();
 
@@ -32,5 +33,20 @@ public class GameManagerFogTests : IDisposable
 
         Assert.True(RenderSettings.fog);
         Assert.Equal(3f, RenderSettings.fogStartDistance);
+    }
+
+    [Fact]
+    public void The_locations_light_sky_and_background_are_copied_under_their_parents()
+    {
+        var location = DataHolder.GetCurrentLocation();
+        location.spotLight = Templates.Register("Test spot", static () => new GameObject("Spot"));
+        location.skyBox = Templates.Register("Test sky", static () => new GameObject("Sky"));
+        location.background = Templates.Register("Test hills", static () => new GameObject("Hills"));
+        location.lightDirection = null;
+
+        _level.Start();
+
+        Assert.Contains(_level.player.transform.children, child => child.gameObject.name == "Spot");
+        Assert.Equal(["Sky", "Hills"], _level.manager.skybox!.transform.children.Select(child => child.gameObject.name));
     }
 }

@@ -1,0 +1,50 @@
+using System.Numerics;
+using GameTests.progress;
+using Platform.Physics;
+using Platform.Scenes;
+
+namespace GameTests.autoplay;
+
+public class AutoplayBotTests : IDisposable
+{
+    private readonly ProgressWorld _progress = new();
+    private int _attacks;
+
+    public AutoplayBotTests()
+    {
+        _progress.StartHolder();
+        SceneManager.LoadScene(GameScenes.Game);
+        _progress.world.Step();
+        new GameObject("Autoplay").AddComponent<AutoplayBot>().input = _progress.world.input;
+        player.attackController.OnStartAttackEvent += () => _attacks++;
+    }
+
+    private PlayerController player => GameManager.Instance!.playerController;
+
+    public void Dispose()
+    {
+        GameManager.Instance = null;
+        _progress.Dispose();
+    }
+
+    [Fact]
+    public void The_bot_swings_at_an_enemy_standing_ahead()
+    {
+        var enemy = new GameObject("Enemy") { tag = "Enemy", layer = PhysicsLayers.Enemy };
+        enemy.transform.position = player.transform.position + new Vector3(0f, 0f, 4f);
+        enemy.AddComponent<BoxCollider>().size = new Vector3(1f, 1.8f, 1f);
+
+        _progress.world.RunUntil(() => _attacks > 0, 1, "a swing");
+
+        Assert.True(player.isAttacking);
+    }
+
+    [Fact]
+    public void The_bot_jumps_the_low_wall_and_the_pit_and_wins()
+    {
+        _progress.world.RunUntil(() => GameManager.Instance!.state == GameState.Victory, 30, "the finish");
+
+        Assert.Equal(0, GameManager.Instance!.reviveCount);
+        Assert.Equal(0, _attacks);
+    }
+}
