@@ -54,6 +54,9 @@ public partial class PlayerController : Behaviour, IDamage
 
     public StaminaController staminaController = null!;
 
+    /// <summary>Flank points that enemies walk to.</summary>
+    public EnemyNavMeshPath enemyNavMeshPath = null!;
+
     public GroundComponent groundComponent = null!;
 
     public readonly PlayerAttributes playerAttributes = new();

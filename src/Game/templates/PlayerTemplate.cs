@@ -71,15 +71,19 @@ public static class PlayerTemplate
         player.movementController = root.AddComponent<MovementController>();
         player.jumpComponent = root.AddComponent<JumpComponent>();
         player.jumpComponent.groundLayer = LayerMask.GetMask("Walkable");
+        player.jumpComponent.landingEffectPref = Templates.Get(PlayerEffects.LandingDust);
         player.jumpComponent.layerMask = LayerMask.GetMask("Enemy", "NotWalkable");
         player.attackController = root.AddComponent<PlayerAttackController>();
         player.attackController.animator = player.animator;
         player.staminaController = root.AddComponent<StaminaController>();
         player.deathComponent = root.AddComponent<DeathComponent>();
         player.deathComponent.playerController = player;
+        player.deathComponent.deathBloodEffect = Templates.Get(PlayerEffects.Blood);
+        player.deathComponent.respawnEffect = Templates.Get(PlayerEffects.Respawn);
         player.contactComponent = root.AddComponent<ContactComponent>();
         player.contactComponent.LoadComponent();
         player.cameraEffectController = root.AddComponent<CameraEffectController>();
+        player.enemyNavMeshPath = root.AddComponent<EnemyNavMeshPath>();
         player.contactComponent.cameraEffectController = player.cameraEffectController;
         AddFeet(root, player);
     }

@@ -45,6 +45,7 @@ public class DeathComponentTests : IDisposable
     [Fact]
     public void A_revive_returns_to_the_play_camera_and_hides_the_head_once_the_view_is_back()
     {
+        death.deathBloodEffect = null;
         _level.controller.ApplyDamage(LevelRig.Hit(9), 0f);
         _level.world.RunUntil(() => _level.manager.state == GameState.Respawn, 3);
         _level.manager.UpdateGameState(GameState.Play);
@@ -52,6 +53,7 @@ public class DeathComponentTests : IDisposable
         _level.controller.Revive();
 
         Assert.False(outside);
+        Assert.Equal("Respawn glow", Object.FindObjectOfType<Platform.Rendering.ParticleSystem>()?.gameObject.name);
         Assert.Equal(System.Numerics.Vector3.One, _level.controller.headBone.localScale);
         _level.world.Run(1.8);
         Assert.Equal(System.Numerics.Vector3.Zero, _level.controller.headBone.localScale);
