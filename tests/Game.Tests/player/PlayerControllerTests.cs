@@ -50,6 +50,10 @@ public class PlayerControllerTests : IDisposable
         Assert.Equal(3, player.health.Value);
         Assert.False(player.isAttacking);
         Assert.Equal(HapticPulse.Vibration, Haptics.current.played[^1].pulse);
+        var camera = player.movementController.virtualCamera;
+        Assert.Equal(3f, camera.noiseAmplitude);
+        _level.world.Run(0.25);
+        Assert.Equal(0f, camera.noiseAmplitude);
     }
 
     // Columns: hit amount, "damageNotInterrupt", "armorHelmet", status, events, health after (from 5).

@@ -91,6 +91,23 @@ public class JumpComponentTests : IDisposable
     }
 
     [Fact]
+    public void The_air_drop_falls_onto_the_ground_below_in_an_instant()
+    {
+        var ground = new Platform.Scenes.GameObject("Ground") { layer = Platform.Physics.PhysicsLayers.Walkable };
+        ground.transform.position = new System.Numerics.Vector3(0f, -5f, 0f);
+        ground.AddComponent<Platform.Physics.BoxCollider>().size = new System.Numerics.Vector3(4f, 1f, 4f);
+        _level.controller.isOnGround = false;
+        _level.world.Step();
+        var from = _level.body.position;
+
+        _level.attacks.TimeToFall();
+
+        var expected = Ballistics.VelocityByTime(from, ground.transform.position, JumpComponent.DropTime);
+        Assert.Equal(new System.Numerics.Vector3(0f, expected.Y, 0f), velocity);
+        Assert.True(velocity.Y < -30f);
+    }
+
+    [Fact]
     public void Landing_ends_the_jump()
     {
         jump.Jump(SwipeSide.Up);
