@@ -59,4 +59,33 @@ public class WeaponControllerTests : IDisposable
             [(FSMaterial.Ground, weapon.point.position, WeightType.Heavy), (FSMaterial.Rock, new Vector3(1, 2, 3), WeightType.Heavy), (FSMaterial.Projectile, new Vector3(4, 5, 6), WeightType.Heavy)],
             hits);
     }
+
+    [Fact]
+    public void The_blade_reports_only_the_first_surface_it_strikes_in_a_blow()
+    {
+        _level.Float();
+        _level.attributes.AddAttributeValue(AttributeKeys.CannotMove, 1f);
+        var hits = new List<FSMaterial>();
+        weapon.OnHitEnvironmentEvent += (material, _, _) => hits.Add(material);
+        var blade = weapon.weaponMeshComponent.transform.position;
+        Wall("Stone wall", blade + new Vector3(0f, 0f, 0.3f));
+        Wall("Wood fence", blade + new Vector3(0f, 0f, -0.2f));
+
+        attacks.StartAttacking();
+        _level.world.Step(5);
+        var first = Assert.Single(hits);
+        Assert.True(first is FSMaterial.Rock or FSMaterial.Wood, first.ToString());
+
+        attacks.DisableCollider();
+        attacks.StartAttacking();
+        _level.world.Step(5);
+        Assert.Equal(2, hits.Count);
+    }
+
+    private static void Wall(string name, Vector3 position)
+    {
+        var wall = new Platform.Scenes.GameObject(name);
+        wall.transform.position = position;
+        wall.AddComponent<Platform.Physics.BoxCollider>().size = new Vector3(0.5f, 0.5f, 0.2f);
+    }
 }
