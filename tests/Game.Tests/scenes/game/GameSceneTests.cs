@@ -91,4 +91,19 @@ public class GameSceneTests : IDisposable
         Assert.NotSame(first, GameManager.Instance);
         Assert.Equal(GameState.Play, manager.state);
     }
+
+    // The desktop keys reach the game as the gestures a finger would make.
+    [Fact]
+    public void Space_strikes_and_W_jumps_through_the_touch_gestures()
+    {
+        _progress.world.Run(0.5);
+        int attacks = 0;
+        player.attackController.OnStartAttackEvent += () => attacks++;
+
+        _progress.world.Tap(Platform.Input.Key.Space);
+        _progress.world.RunUntil(() => attacks == 1, 0.5, "the blow");
+        _progress.world.RunUntil(() => !player.isAttacking && player.animator.currentState.name == "Run", 1, "the end of the blow");
+        _progress.world.Tap(Platform.Input.Key.W);
+        _progress.world.RunUntil(() => player.isJump, 0.5, "the jump");
+    }
 }
