@@ -48,6 +48,8 @@ public class ContactComponentTests : IDisposable
     [Theory]
     [InlineData("Hard", -1f)]
     [InlineData("Enemy", -3.5f)]
+    [InlineData("Inswept", -1f)]
+    [InlineData("InsweptWalkable", -1f)]
     public void Brushing_an_obstacle_from_the_side_pushes_the_character_away(string tag, float push)
     {
         Obstacle(tag, new Vector3(1.5f, 0f, 0f), new Vector3(1f, 1.8f, 4f));
