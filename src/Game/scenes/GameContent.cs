@@ -1,7 +1,7 @@
 using Platform.Content;
 using Platform.Scenes;
 
-/// <summary>The game's authored assets: every [ContentType] class of the game, with object templates by name.</summary>
+/// <summary>The game's authored assets: every [ContentType] class of the game and the engine, with object templates by name.</summary>
 public static class GameContent
 {
     /// <summary>The content folder beside the executable (the build copies it there).</summary>
@@ -12,7 +12,8 @@ public static class GameContent
     {
         var registry = new ContentRegistry(new ContentFolder(root));
         registry.RegisterTypes(typeof(GameContent).Assembly);
-        registry.RegisterTypes(typeof(Platform.Animation.AnimatorController).Assembly);
+        // The engine's own assets too: animator controllers and clips, sound recipes.
+        registry.RegisterTypes(typeof(Engine).Assembly);
         registry.RegisterExternal<ObjectTemplate>("object template", static name => Engine.current.templates.TryGet(name, out var template) ? template : null);
         return registry;
     }
