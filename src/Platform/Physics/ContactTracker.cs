@@ -7,6 +7,8 @@ namespace Platform.Physics;
 /// The touching pairs, one per pair of colliders however many shapes touch, and the deliveries after
 /// each step: enter for a new pair, stay for a lasting one, exit for one that ended or lost a collider.
 /// A pair of two bodies at rest (static or asleep) is not looked at again but lasts until one moves.
+/// Pairs are delivered in the order their colliders joined the world (the lower id, then the higher):
+/// the broad phase offers them in hash-set order, which a replay could not count on.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -14,6 +16,9 @@ internal sealed class ContactTracker
     private readonly List<ContactPair> _pairs = new();
     private readonly Stack<ContactPair> _spare = new();
     private readonly List<Vector3> _points = new();
+
+    // _pairs up to here are in delivery order; pairs found since were appended after them.
+    private int _ordered;
 
     public int step { get; private set; }
 
@@ -68,6 +73,7 @@ internal sealed class ContactTracker
     public void Deliver(ContactScan scan)
     {
         _points.Clear();
+        OrderNewPairs();
         int kept = 0;
         for (int i = 0; i < _pairs.Count; i++)
         {
@@ -78,7 +84,24 @@ internal sealed class ContactTracker
                 Retire(pair);
         }
         _pairs.RemoveRange(kept, _pairs.Count - kept);
+        _ordered = _pairs.Count;
     }
+
+    // An insertion of the few new pairs into the ordered rest: no allocation, and little work on a step that finds none.
+    private void OrderNewPairs()
+    {
+        for (int i = _ordered; i < _pairs.Count; i++)
+        {
+            var pair = _pairs[i];
+            int j = i;
+            for (; j > 0 && Precedes(pair, _pairs[j - 1]); j--)
+                _pairs[j] = _pairs[j - 1];
+            _pairs[j] = pair;
+        }
+    }
+
+    private static bool Precedes(ContactPair a, ContactPair b) =>
+        a.key.Item1 < b.key.Item1 || (a.key.Item1 == b.key.Item1 && a.key.Item2 < b.key.Item2);
 
     // Returns whether the pair lasts.
     private bool Deliver(ContactPair pair, ContactScan scan)
