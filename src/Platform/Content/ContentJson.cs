@@ -41,6 +41,7 @@ internal static class ContentJson
     {
         if (info.Kind != JsonTypeInfoKind.Object)
             return;
+        AssetNames.Exclude(info);
         foreach (var property in info.Properties)
         {
             if (types.FieldOf(property.PropertyType) is { } field)

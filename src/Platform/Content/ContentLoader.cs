@@ -45,6 +45,7 @@ internal sealed class ContentLoader
                 _assets.Fail(file.name);
                 continue;
             }
+            AssetNames.Give(asset.instance, file.name);
             _assets.Add(file.name, asset.instance);
             read.Add(asset);
         }

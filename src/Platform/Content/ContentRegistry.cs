@@ -4,9 +4,9 @@ namespace Platform.Content;
 
 /// <summary>
 /// The game's authored assets, one shared instance per file. An asset's name is its path under
-/// the content root without ".json" ("LocationData", "Status/Poison"); its class is named by the
-/// file's "$type". Everything is read, resolved and checked at once, on <see cref="LoadAll()"/>
-/// or on the first lookup.
+/// the content root without ".json" ("LocationData", "Status/Poison"); an <see cref="INamedAsset"/>
+/// is told it. Its class is named by the file's "$type". Everything is read, resolved and checked at
+/// once, on <see cref="LoadAll()"/> or on the first lookup.
 /// </summary>
 public sealed class ContentRegistry
 {

@@ -114,6 +114,8 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
 
     private static string UnknownField(JsonTypeInfo info, string name)
     {
+        if (AssetNames.IsSetByLoader(info.Type, name))
+            return AssetNames.SetByLoader;
         foreach (var member in info.Properties)
         {
             if (member.Set is not null && string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase))

@@ -50,6 +50,11 @@ public sealed class ContentErrorTests
             "Status/Poison", """{ "$type": "PoisonStatus", "timerCooldown": {} }""",
             ["content/Status/Poison.json: timerCooldown: Deserialization of interface or abstract types is not supported. Type 'System.IDisposable'."]
         },
+        // The names come from the file, whatever the class declares.
+        {
+            "Banners/Welcome", """{ "$type": "Banner", "title": "Hi", "name": "Hello", "contentName": "Banners/Hello" }""",
+            ["content/Banners/Welcome.json: name: comes from the file's name; a file cannot set it", "content/Banners/Welcome.json: contentName: comes from the file's name; a file cannot set it"]
+        },
         {
             "Levels/Desert", """{ "$type": "Level", "fog": { "fogMode": "Fog" }, "stars": [1, 2, 3] }""",
             ["content/Levels/Desert.json: fog.fogMode: unknown FogMode 'Fog'"]
@@ -86,6 +91,11 @@ public sealed class ContentErrorTests
         {
             "Levels/Forest", """{ "$type": "Level", "tiles": [{ "weight": 2 }, { "weight": 0 }], "stars": [300, 200, 100] }""",
             ["content/Levels/Forest.json: stars: must be three ascending thresholds", "content/Levels/Forest.json: tiles[1].weight: must be positive"]
+        },
+        // An asset's name is set before its rules are checked.
+        {
+            "Banners/Night/Welcome", """{ "$type": "Banner", "title": "" }""",
+            ["content/Banners/Night/Welcome.json: title: empty; say what 'Welcome' shows"]
         },
         // Rules are not checked on an asset with a broken reference.
         {

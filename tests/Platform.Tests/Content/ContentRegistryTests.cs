@@ -94,6 +94,20 @@ public sealed class ContentRegistryTests
         Assert.Empty(content.LoadAll<Level>("Status"));
     }
 
+    // Columns: the asset's content name, the name it is told.
+    [Theory]
+    [InlineData("Welcome", "Welcome")]
+    [InlineData("Banners/Welcome", "Welcome")]
+    [InlineData("Banners/Night/Welcome.old", "Welcome.old")]
+    public void A_named_asset_is_told_its_file_name_and_keeps_its_content_name(string contentName, string name)
+    {
+        var content = TestContent.With((contentName, """{ "$type": "Banner", "title": "Hi" }"""));
+
+        var banner = content.Load<Banner>(contentName)!;
+
+        Assert.Equal((name, contentName, "Hi"), (banner.name, banner.contentName, banner.title));
+    }
+
     [Fact]
     public void Resources_reads_the_current_registry()
     {

@@ -102,3 +102,19 @@ public sealed class Note
 {
     public string text = "";
 }
+
+/// <summary>Told its name at load; its rule quotes the name, as authors would want to read it.</summary>
+[ContentType]
+public sealed class Banner : INamedAsset, IValidated
+{
+    public string title = "";
+
+    public string name { get; set; } = "";
+    public string contentName { get; set; } = "";
+
+    public void Validate(ContentErrors errors)
+    {
+        if (title.Length == 0)
+            errors.Add("title", $"empty; say what '{name}' shows");
+    }
+}
