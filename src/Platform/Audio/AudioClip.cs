@@ -16,7 +16,7 @@ public class AudioClip
     {
     }
 
-    /// <summary>Shown in logs; content does not set it.</summary>
+    /// <summary>Shown in logs; a clip loaded from content is named after its file ("ui-click").</summary>
     [JsonIgnore]
     public string name { get; set; } = "";
 

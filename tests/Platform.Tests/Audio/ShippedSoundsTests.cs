@@ -51,4 +51,13 @@ public sealed class ShippedSoundsTests
         Assert.False(clip.isLoaded);
         Assert.Equal(clip.samples, clip.data.Length);
     }
+
+    [Fact]
+    public void A_loaded_recipe_is_named_after_its_file()
+    {
+        var clip = ShippedSounds.Open().Load<AudioClip>("steps/snow-1")!;
+
+        Assert.Equal(("snow-1", "snow-1"), (clip.name, clip.ToString()));
+        Assert.Equal("steps/snow-1", Assert.IsType<SoundRecipe>(clip).contentName);
+    }
 }

@@ -8,7 +8,7 @@ namespace Platform.Audio.Synthesis;
 /// The same recipe always gives the same samples: noise is seeded by <see cref="seed"/>.
 /// </summary>
 [ContentType]
-public sealed class SoundRecipe : AudioClip, IValidated
+public sealed class SoundRecipe : AudioClip, IValidated, INamedAsset
 {
     /// <summary>Seeds the noise; variants of one sound can differ by seed alone.</summary>
     public int seed = 1;
@@ -36,6 +36,9 @@ public sealed class SoundRecipe : AudioClip, IValidated
     public int bars;
 
     public NoteTrack[] tracks = [];
+
+    /// <inheritdoc/>
+    public string contentName { get; set; } = "";
 
     public void Validate(ContentErrors errors) => RecipeRules.Check(this, errors);
 
