@@ -7,7 +7,7 @@ namespace Platform.Animation;
 /// posed procedurally from the playing state's time, so a clip carries no curves.
 /// </summary>
 [ContentType]
-public sealed class AnimationClip : IValidated
+public sealed class AnimationClip : IValidated, INamedAsset
 {
     /// <summary>Seconds at speed 1.</summary>
     public float length = 1f;
@@ -15,6 +15,11 @@ public sealed class AnimationClip : IValidated
     public bool isLooping;
     /// <summary>Operations called as the clip passes their times, once per pass.</summary>
     public List<AnimationEvent> events = new();
+
+    /// <inheritdoc/>
+    public string name { get; set; } = "";
+    /// <inheritdoc/>
+    public string contentName { get; set; } = "";
 
     public void Validate(ContentErrors errors)
     {

@@ -7,7 +7,7 @@ namespace Platform.Animation;
 /// them. Shared by every animator that plays it; read-only once loaded.
 /// </summary>
 [ContentType]
-public sealed class AnimatorController : IValidated
+public sealed class AnimatorController : IValidated, INamedAsset
 {
     public List<AnimatorControllerParameter> parameters = new();
     /// <summary>The state an animator starts in; empty for the first state.</summary>
@@ -15,6 +15,11 @@ public sealed class AnimatorController : IValidated
     public List<AnimatorState> states = new();
     /// <summary>Transitions out of whatever state is playing, tried before that state's own.</summary>
     public List<AnimatorStateTransition> anyStateTransitions = new();
+
+    /// <inheritdoc/>
+    public string name { get; set; } = "";
+    /// <inheritdoc/>
+    public string contentName { get; set; } = "";
 
     private AnimatorGraph? _graph;
 
