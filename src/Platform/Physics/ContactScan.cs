@@ -18,6 +18,9 @@ internal sealed class ContactScan : IBroadPhaseFilter
     /// <summary>Metres; Jitter keeps contacts a little apart, and predicts some before they touch, which are not news yet.</summary>
     private const float TouchDistance = 0.02f;
 
+    // A delegate made once: sorting through an IComparer would wrap it in a new one every step.
+    private static readonly Comparison<(RigidBodyShape, RigidBodyShape)> _shapeOrder = CompareShapes;
+
     private readonly World _jitter;
     private readonly ContactTracker _tracker;
     private readonly List<(RigidBodyShape, RigidBodyShape)> _candidates = new();
@@ -69,6 +72,9 @@ internal sealed class ContactScan : IBroadPhaseFilter
 
     public void Run()
     {
+        // Jitter offers pairs in the order of its hash set. In shape order a pair's points, and which of
+        // them fit in its collision, are the same on every run.
+        _candidates.Sort(_shapeOrder);
         foreach (var (shapeA, shapeB) in _candidates)
             Visit(shapeA, shapeB);
         _candidates.Clear();
@@ -172,4 +178,15 @@ internal sealed class ContactScan : IBroadPhaseFilter
         var p2 = onSecond.ToNumerics();
         pair.AddContact(towards, (p1 + p2) * 0.5f, n, System.Numerics.Vector3.Dot(p2 - p1, n));
     }
+
+    /// <summary>Pairs by their lower shape id, then their higher one: ids follow the order shapes were made.</summary>
+    private static int CompareShapes((RigidBodyShape, RigidBodyShape) x, (RigidBodyShape, RigidBodyShape) y)
+    {
+        var (xLow, xHigh) = Ordered(x);
+        var (yLow, yHigh) = Ordered(y);
+        return xLow != yLow ? xLow.CompareTo(yLow) : xHigh.CompareTo(yHigh);
+    }
+
+    private static (ulong, ulong) Ordered((RigidBodyShape a, RigidBodyShape b) pair) =>
+        pair.a.ShapeId < pair.b.ShapeId ? (pair.a.ShapeId, pair.b.ShapeId) : (pair.b.ShapeId, pair.a.ShapeId);
 }

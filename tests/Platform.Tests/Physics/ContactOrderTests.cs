@@ -1,6 +1,7 @@
 using System.Numerics;
 using Platform.Physics;
 using Platform.Scenes;
+using TestKit;
 
 namespace PlatformTests.Physics;
 
@@ -59,6 +60,61 @@ public sealed class ContactOrderTests : PhysicsFixture
         foreach (var box in boxes)
             expected.Add($"TriggerExit:{box.name}");
         Assert.Equal(expected, log.events);
+    }
+
+    [Fact]
+    public void A_box_on_many_triangles_keeps_the_same_points_whatever_else_is_in_the_world()
+    {
+        var alone = PointsOfBoxOnGrid(decoys: 0);
+        var crowded = PointsOfBoxOnGrid(decoys: 7);
+
+        Assert.Equal(Collision.MaxContacts, alone.Count);
+        Assert.Equal(alone.Count, crowded.Count);
+        // Both worlds solve the same contacts, in an order of Jitter's own, so they agree to a hair rather than exactly.
+        for (int i = 0; i < alone.Count; i++)
+            AssertNear(alone[i], crowded[i], 1e-3f);
+    }
+
+    // More triangles touch the box than a collision keeps; the decoys, far off and made first, move every
+    // floor pair elsewhere in Jitter's pair set.
+    private static List<Vector3> PointsOfBoxOnGrid(int decoys)
+    {
+        using var world = new TestWorld();
+        for (int i = 0; i < decoys; i++)
+            Box($"decoy{i}", new Vector3(100f + 3f * i, 0f, 0f), Vector3.One);
+        var floor = new GameObject("floor").AddComponent<MeshCollider>();
+        (floor.vertices, floor.triangles) = Grid(cells: 8, cellSize: 0.25f);
+        var box = Box("box", new Vector3(0f, 0.5f, 0f), Vector3.One, BodyKind.Dynamic);
+        var log = Log(box);
+        world.RunUntil(() => log.lastEnter is not null, maxSeconds: 1, what: "the box to touch the floor");
+
+        var points = new List<Vector3>();
+        foreach (var contact in log.lastEnter!.contacts)
+            points.Add(contact.point);
+        return points;
+    }
+
+    // A flat square of cells × cells quads at y = 0, centred on the origin, two triangles a quad.
+    private static (Vector3[] vertices, int[] triangles) Grid(int cells, float cellSize)
+    {
+        int side = cells + 1;
+        float origin = -0.5f * cells * cellSize;
+        var vertices = new Vector3[side * side];
+        for (int z = 0; z < side; z++)
+        {
+            for (int x = 0; x < side; x++)
+                vertices[z * side + x] = new Vector3(origin + x * cellSize, 0f, origin + z * cellSize);
+        }
+        var triangles = new List<int>();
+        for (int z = 0; z < cells; z++)
+        {
+            for (int x = 0; x < cells; x++)
+            {
+                int corner = z * side + x;
+                triangles.AddRange([corner, corner + side, corner + 1, corner + 1, corner + side, corner + side + 1]);
+            }
+        }
+        return (vertices, triangles.ToArray());
     }
 
     private GameObject Probe(BodyKind kind)
