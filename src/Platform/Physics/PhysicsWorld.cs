@@ -27,6 +27,9 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     private PhysicsWorld(Engine engine)
     {
         _jitter.Gravity = JVector.Zero;
+        // The regular solver takes contacts in the order of Jitter's pair set, whose hash is seeded anew in
+        // every process: a replay would drift from its run.
+        _jitter.SolveMode = SolveMode.Deterministic;
         _scan = new ContactScan(_jitter, _contacts);
         _jitter.BroadPhaseFilter = _scan;
         queries = new PhysicsQueries(_jitter);

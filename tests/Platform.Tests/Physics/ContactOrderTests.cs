@@ -69,10 +69,8 @@ public sealed class ContactOrderTests : PhysicsFixture
         var crowded = PointsOfBoxOnGrid(decoys: 7);
 
         Assert.Equal(Collision.MaxContacts, alone.Count);
-        Assert.Equal(alone.Count, crowded.Count);
-        // Both worlds solve the same contacts, in an order of Jitter's own, so they agree to a hair rather than exactly.
-        for (int i = 0; i < alone.Count; i++)
-            AssertNear(alone[i], crowded[i], 1e-3f);
+        // Exactly: the solver too takes the contacts in an order of their own, not the pair set's.
+        Assert.Equal(alone, crowded);
     }
 
     // More triangles touch the box than a collision keeps; the decoys, far off and made first, move every
