@@ -103,7 +103,8 @@ internal sealed class PhysicsBench : IBenchSuite
     /// </summary>
     private sealed class RawRun : IDisposable
     {
-        private readonly World _world = new() { Gravity = new JVector(0f, -9.81f, 0f) };
+        // The same solver as our layer's (deterministic), so the ratio compares like with like.
+        private readonly World _world = new() { Gravity = new JVector(0f, -9.81f, 0f), SolveMode = SolveMode.Deterministic };
         private readonly JitterBody[] _walkers = new JitterBody[Walkers];
         private readonly JitterBody[] _balls = new JitterBody[Balls];
         private readonly Action _step;
