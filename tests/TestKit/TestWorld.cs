@@ -2,6 +2,7 @@ using System.Numerics;
 using Platform.Device;
 using Platform.Input;
 using Platform.Scenes;
+using Platform.UI;
 
 namespace TestKit;
 
@@ -74,6 +75,43 @@ public sealed class TestWorld : IDisposable
     public void PointerMove(Vector2 position) => input.MouseMove(position);
 
     public void PointerUp(Vector2 position) => input.MouseUp(position);
+
+    /// <summary>Presses at a screen point (pixels from the lower-left, y up, as widgets see it) and steps a frame.</summary>
+    public void TouchDown(Vector2 screen)
+    {
+        PointerDown(ToWindow(screen));
+        Step();
+    }
+
+    public void TouchMove(Vector2 screen)
+    {
+        PointerMove(ToWindow(screen));
+        Step();
+    }
+
+    public void TouchUp(Vector2 screen)
+    {
+        PointerUp(ToWindow(screen));
+        Step();
+    }
+
+    public void Touch(Vector2 screen)
+    {
+        TouchDown(screen);
+        TouchUp(screen);
+    }
+
+    /// <summary>Presses at <paramref name="from"/>, moves in <paramref name="moves"/> equal steps to <paramref name="to"/>, lets go.</summary>
+    public void Drag(Vector2 from, Vector2 to, int moves = 2)
+    {
+        TouchDown(from);
+        for (int i = 1; i <= moves; i++)
+            TouchMove(Vector2.Lerp(from, to, i / (float)moves));
+        TouchUp(to);
+    }
+
+    // Window pixels run from the top-left, screen points from the lower-left.
+    private static Vector2 ToWindow(Vector2 screen) => new(screen.X, Screen.height - screen.Y);
 
     public void Dispose()
     {

@@ -48,31 +48,14 @@ internal sealed class DemoWorld : IDisposable
 
     public static Vector2 CentreOf(RectTransform widget) => widget.placement.ToScreen(widget.rect.center);
 
-    public void Down(Vector2 screen)
-    {
-        world.PointerDown(ToWindow(screen));
-        world.Step();
-    }
+    public void Down(Vector2 screen) => world.TouchDown(screen);
 
-    public void MoveTo(Vector2 screen)
-    {
-        world.PointerMove(ToWindow(screen));
-        world.Step();
-    }
+    public void MoveTo(Vector2 screen) => world.TouchMove(screen);
 
-    public void Up(Vector2 screen)
-    {
-        world.PointerUp(ToWindow(screen));
-        world.Step();
-    }
+    public void Up(Vector2 screen) => world.TouchUp(screen);
 
-    public void Click(Vector2 screen)
-    {
-        Down(screen);
-        Up(screen);
-    }
+    public void Click(Vector2 screen) => world.Touch(screen);
 
     public void Dispose() => world.Dispose();
 
-    private static Vector2 ToWindow(Vector2 screen) => new(screen.X, Screen.height - screen.Y);
 }

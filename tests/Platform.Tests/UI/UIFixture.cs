@@ -46,38 +46,15 @@ public abstract class UIFixture : IDisposable
         return log;
     }
 
-    protected void Down(Vector2 screen)
-    {
-        world.PointerDown(ToWindow(screen));
-        world.Step();
-    }
+    protected void Down(Vector2 screen) => world.TouchDown(screen);
 
-    protected void MoveTo(Vector2 screen)
-    {
-        world.PointerMove(ToWindow(screen));
-        world.Step();
-    }
+    protected void MoveTo(Vector2 screen) => world.TouchMove(screen);
 
-    protected void Up(Vector2 screen)
-    {
-        world.PointerUp(ToWindow(screen));
-        world.Step();
-    }
+    protected void Up(Vector2 screen) => world.TouchUp(screen);
 
-    protected void Click(Vector2 screen)
-    {
-        Down(screen);
-        Up(screen);
-    }
+    protected void Click(Vector2 screen) => world.Touch(screen);
 
-    /// <summary>Presses at <paramref name="from"/>, moves in <paramref name="moves"/> equal steps to <paramref name="to"/>, lets go.</summary>
-    protected void Drag(Vector2 from, Vector2 to, int moves = 2)
-    {
-        Down(from);
-        for (int i = 1; i <= moves; i++)
-            MoveTo(Vector2.Lerp(from, to, i / (float)moves));
-        Up(to);
-    }
+    /// <inheritdoc cref="TestWorld.Drag"/>
+    protected void Drag(Vector2 from, Vector2 to, int moves = 2) => world.Drag(from, to, moves);
 
-    private static Vector2 ToWindow(Vector2 screen) => new(screen.X, Screen.height - screen.Y);
 }
