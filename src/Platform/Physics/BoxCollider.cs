@@ -4,10 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace Platform.Physics;
 
 /// <summary>A box, <see cref="size"/> metres along the object's axes before its scale.</summary>
-public sealed class BoxCollider : Collider
+public sealed class BoxCollider : PrimitiveCollider
 {
     private Vector3 _size = Vector3.One;
-    private Vector3 _center;
 
     /// <summary>Full edge lengths, local metres.</summary>
     public Vector3 size
@@ -20,20 +19,9 @@ public sealed class BoxCollider : Collider
         }
     }
 
-    /// <summary>Offset of the box's middle from the object's origin, local metres.</summary>
-    public Vector3 center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            MarkGeometryChanged();
-        }
-    }
-
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         var extents = Vector3.Max(Vector3.Abs(_size * scale), new Vector3(Geometry.MinimumSize));
-        into.Add(Placed(new BoxShape(extents.ToJitter()), _center * scale, Quaternion.Identity));
+        into.Add(Placed(new BoxShape(extents.ToJitter()), center * scale, Quaternion.Identity));
     }
 }

@@ -4,11 +4,10 @@ using Jitter2.Collision.Shapes;
 namespace Platform.Physics;
 
 /// <summary>A capsule along one local axis: <see cref="height"/> from end to end, caps included.</summary>
-public sealed class CapsuleCollider : Collider
+public sealed class CapsuleCollider : PrimitiveCollider
 {
     private float _radius = 0.5f;
     private float _height = 2f;
-    private Vector3 _center;
     private int _direction = 1;
 
     /// <summary>Local metres; the larger of the two cross axes' scales scales it.</summary>
@@ -29,17 +28,6 @@ public sealed class CapsuleCollider : Collider
         set
         {
             _height = value;
-            MarkGeometryChanged();
-        }
-    }
-
-    /// <summary>Offset of the capsule's middle from the object's origin, local metres.</summary>
-    public Vector3 center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
             MarkGeometryChanged();
         }
     }
@@ -65,7 +53,7 @@ public sealed class CapsuleCollider : Collider
         float r = MathF.Max(_radius * crossScale, Geometry.MinimumSize);
         // Jitter's length is the straight part between the caps.
         float straight = MathF.Max(_height * axisScale - 2f * r, 0f);
-        into.Add(Placed(new CapsuleShape(r, straight), _center * scale, AxisTurn()));
+        into.Add(Placed(new CapsuleShape(r, straight), center * scale, AxisTurn()));
     }
 
     /// <summary>The turn that lays Jitter's y-axis capsule along <see cref="direction"/>.</summary>

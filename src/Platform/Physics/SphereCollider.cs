@@ -4,10 +4,9 @@ using Jitter2.Collision.Shapes;
 namespace Platform.Physics;
 
 /// <summary>A sphere; the object's largest scale axis scales its radius.</summary>
-public sealed class SphereCollider : Collider
+public sealed class SphereCollider : PrimitiveCollider
 {
     private float _radius = 0.5f;
-    private Vector3 _center;
 
     /// <summary>Local metres.</summary>
     public float radius
@@ -20,20 +19,9 @@ public sealed class SphereCollider : Collider
         }
     }
 
-    /// <summary>Offset of the sphere's middle from the object's origin, local metres.</summary>
-    public Vector3 center
-    {
-        get => _center;
-        set
-        {
-            _center = value;
-            MarkGeometryChanged();
-        }
-    }
-
     internal override void BuildShapes(Vector3 scale, bool onRigidbody, List<RigidBodyShape> into)
     {
         float r = MathF.Max(_radius * Geometry.LargestAxis(scale), Geometry.MinimumSize);
-        into.Add(Placed(new SphereShape(r), _center * scale, Quaternion.Identity));
+        into.Add(Placed(new SphereShape(r), center * scale, Quaternion.Identity));
     }
 }
