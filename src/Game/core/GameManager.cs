@@ -58,8 +58,22 @@ public partial class GameManager
         playerController.Init(characterSO);
         mapController?.Init(playerController, currentLocationSO);
         playerController.DeathEvent += PlayerDeath;
+        InitDisplay();
+        SubscribeEnemyDeaths();
         TimerStart();
     }
+
+    // The in-game display, the enemies and the advertising each wire in from their own file.
+    partial void InitDisplay();
+
+    partial void SubscribeEnemyDeaths();
+
+    partial void UnsubscribeEnemyDeaths();
+
+    partial void LoadRewardedAd();
+
+    /// <summary>Starts loading the rewarded advertisement that a revive will offer.</summary>
+    public void InitRewardAds() => LoadRewardedAd();
 
     protected override void Start() => UpdateGameState(GameState.Play);
 
@@ -68,6 +82,7 @@ public partial class GameManager
     protected override void OnDestroy()
     {
         playerController.DeathEvent -= PlayerDeath;
+        UnsubscribeEnemyDeaths();
         if (Instance == this)
             Instance = null;
     }

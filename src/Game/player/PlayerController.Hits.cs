@@ -23,6 +23,7 @@ public partial class PlayerController
         Haptics.current.Vibrate();
         if (health.Value - damage.amount <= 0)
         {
+            GameManager.Instance!.InitRewardAds();
             Die(damage);
             return;
         }
@@ -40,6 +41,7 @@ public partial class PlayerController
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1);
         deathComponent.OnDeath();
         GameManager.Instance!.PlayEndGameSound();
+        OnDeathFeedback();
         headBone.localScale = Vector3.One;
         _collider.enabled = false;
         _body.useGravity = false;
@@ -58,11 +60,23 @@ public partial class PlayerController
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, -1);
         GameManager.Instance!.OnRevive();
         MoveToTrack();
+        OnReviveFeedback();
         deathComponent.OnRevive();
+        RemoveAmuletBuffs();
         playerAttributes.RemoveAttributeValue();
         InitAmulets();
+        ResetStatus();
         movementController.UpdatePlayerSpeed();
     }
+
+    partial void OnDeathFeedback();
+
+    partial void OnReviveFeedback();
+
+    // Before the table is cleared, so buffs withdraw their own contributions once.
+    partial void RemoveAmuletBuffs();
+
+    partial void ResetStatus();
 
     public void AddHealth(int amount)
     {
@@ -81,11 +95,6 @@ public partial class PlayerController
         jumpComponent.ReturnToOriginalRotate();
         isAttacking = false;
         attackController.isAttacking = false;
-    }
-
-    // TODO: hand the debuff to the buff component when the buff framework lands; no obstacle carries one yet.
-    public void OnDebuff(Debuff debuff)
-    {
     }
 
     private void Die(Damage damage)

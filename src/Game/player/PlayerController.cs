@@ -101,12 +101,25 @@ public partial class PlayerController : Behaviour, IDamage
         attackController.Init(this);
         jumpComponent.Init(this);
         weaponController.Init(attackController, movementController);
+        InitSounds(characterSO);
+        InitBuffs();
         staminaController.Init();
+        InitStatus();
         InitAmulets();
         SetStartHealth();
         maxHealth = health.Value;
         deathComponent.EndDeathAnimationEvent += DeathAnimationComplete;
+        InitFeedback();
     }
+
+    // Each part of the character that arrives with its own file wires itself through one of these.
+    partial void InitSounds(CharacterSO characterSO);
+
+    partial void InitBuffs();
+
+    partial void InitStatus();
+
+    partial void InitFeedback();
 
     protected override void Update()
     {

@@ -1,0 +1,7 @@
+// Buffs and debuffs handed to the character.
+public partial class PlayerController
+{
+    public void OnDebuff(Debuff debuff)
+    {
+    }
+}
