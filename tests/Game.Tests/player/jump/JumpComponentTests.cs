@@ -116,4 +116,19 @@ public class JumpComponentTests : IDisposable
 
         Assert.False(_level.controller.isJump);
     }
+
+    [Fact]
+    public void The_heavy_blow_leans_the_body_into_the_slam_and_straightens_it_after()
+    {
+        _level.controller.isJump = true;
+        var body = _level.controller.skinnedMesh;
+
+        _level.attacks.HeavyAttack(SwipeSide.Down);
+        _level.world.Run(0.56);
+        float leaning = body.eulerAngles.X;
+        _level.world.Run(0.6);
+
+        Assert.Equal(jump.rotationAmount, leaning, 1);
+        Assert.Equal(0f, body.eulerAngles.X, 1);
+    }
 }
