@@ -12,6 +12,8 @@ public class CharacterSO : IValidated
     public float turningForces = 1f;
     /// <summary>The sword's swings and hit sounds per surface.</summary>
     public WeaponSO? weaponSO;
+    /// <summary>The character's voice and footsteps; without one the character is silent.</summary>
+    public CharacterSoundsSO? soundsSO;
 
     public void Validate(ContentErrors errors)
     {
