@@ -1,0 +1,29 @@
+using System.Text.Json.Serialization;
+
+/// <summary>
+/// A helpful effect. The asset itself is the running instance, so its run-time state is shared by
+/// everything that hands it out and may outlive a level.
+/// </summary>
+public abstract class Buff
+{
+    /// <summary>Seconds; −1 or less = permanent.</summary>
+    public float Duration;
+    /// <summary>Seconds left of the current run.</summary>
+    [JsonIgnore]
+    public float remainingDuration;
+
+    /// <summary>Once, when added. Effects that want no timer override it without calling the base.</summary>
+    public virtual void Apply(PlayerController playerController) => remainingDuration = Duration;
+
+    /// <summary>Every frame while the buff lasts.</summary>
+    public abstract void ActionBuff(PlayerController playerController);
+
+    /// <summary>Once, when the buff runs out.</summary>
+    public abstract void ExitBuff(PlayerController playerController);
+
+    /// <summary>When the player's scene ends: unhook every subscription.</summary>
+    public abstract void OnDisableBuff();
+
+    /// <summary>Whether the next update runs the buff: time left, or permanent.</summary>
+    public bool isRunning => BuffTiming.IsRunning(remainingDuration);
+}

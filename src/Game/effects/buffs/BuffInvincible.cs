@@ -1,0 +1,18 @@
+using Platform.Content;
+
+/// <summary>Hits, hazards and pickups that look for the tag "Player" pass the character by while it lasts.</summary>
+[ContentType]
+public class BuffInvincible : PlainBuff
+{
+    public const string InvulnerableTag = "Invulnerable";
+    public const string PlayerTag = "Player";
+
+    public override void Apply(PlayerController playerController)
+    {
+        remainingDuration = Duration;
+        Debug.Log("Неуязвимый");
+        playerController.gameObject.tag = InvulnerableTag;
+    }
+
+    public override void ExitBuff(PlayerController playerController) => playerController.gameObject.tag = PlayerTag;
+}

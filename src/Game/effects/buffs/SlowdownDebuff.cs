@@ -1,0 +1,27 @@
+using Platform.Content;
+
+/// <summary>Slows the run for its duration.</summary>
+[ContentType]
+public class SlowdownDebuff : Debuff
+{
+    /// <summary>Added to "movementSpeedMultiplier" while it lasts.</summary>
+    public float reduce = -0.5f;
+
+    public override void Apply(PlayerController playerController)
+    {
+        remainingDuration = Duration;
+        ChangeSpeed(playerController, reduce);
+    }
+
+    public override void ActionDebuff(PlayerController playerController)
+    {
+    }
+
+    public override void ExitDebuff(PlayerController playerController) => ChangeSpeed(playerController, -reduce);
+
+    private static void ChangeSpeed(PlayerController playerController, float amount)
+    {
+        playerController.playerAttributes.AddAttributeValue(AttributeKeys.MovementSpeedMultiplier, amount);
+        playerController.movementController.UpdatePlayerSpeed();
+    }
+}
