@@ -1,21 +1,106 @@
-using Platform.Rendering.Cameras;
+using Platform.Device;
+using Platform.Rendering;
 using Platform.Scenes;
 using R3;
 
-/// <summary>The play camera's shake.</summary>
-public class CameraEffectController : Behaviour
+/// <summary>
+/// The full-screen overlays of the play view: speed lines above the normal running speed, blood as
+/// health falls, darkness as Insanity grows. Driven by value changes only, never per frame.
+/// </summary>
+public partial class CameraEffectController : Behaviour
 {
-    public VirtualCamera virtualCamera = null!;
+    private static readonly Color _speedTint = new(1f, 1f, 1f);
+    private static readonly Color _bloodTint = new(0.75f, 0.04f, 0.04f);
+    private static readonly Color _darkTint = new(0.02f, 0.02f, 0.04f);
 
-    private IDisposable? _shakeEnd;
+    public Material FX_Rage = null!;
+    public Material FX_Blood = null!;
+    public Material FX_LowVisible = null!;
 
-    protected override void OnDestroy() => _shakeEnd?.Dispose();
+    public readonly string propertyName = OverlayPass.EnabledProperty;
+    public readonly string propertyAlpha = OverlayPass.AlphaProperty;
+    public readonly string propertyScale = OverlayPass.ScaleProperty;
 
-    /// <summary>Shakes at <paramref name="intensity"/> for <paramref name="time"/> seconds; a new shake replaces a running one.</summary>
-    public void ShakeCamera(float intensity, float time)
+    private int _maxHealth;
+    private float _defaultSpeed;
+    private MovementController _movementController = null!;
+    private DisposableBag _subscriptions;
+
+    // Hundredths of the vision last logged; the gauge changes 40 times a second while it drains.
+    private int _loggedVision = -1;
+
+    protected override void Awake()
     {
-        _shakeEnd?.Dispose();
-        virtualCamera.noiseAmplitude = intensity;
-        _shakeEnd = Observable.Timer(TimeSpan.FromSeconds(time)).Subscribe(virtualCamera, static (_, camera) => camera.noiseAmplitude = 0f);
+        FX_Rage = AddOverlay("FX_Rage", OverlayStyle.SpeedLines, _speedTint);
+        FX_Blood = AddOverlay("FX_Blood", OverlayStyle.BloodVignette, _bloodTint);
+        FX_LowVisible = AddOverlay("FX_LowVisible", OverlayStyle.LowVision, _darkTint);
+        SwitchOverlays(1f);
+    }
+
+    /// <summary>Called last in the player's start-up, once its starting health is fixed.</summary>
+    public void Init(PlayerController playerController, MovementController movementController)
+    {
+        _movementController = movementController;
+        _maxHealth = playerController.health.Value;
+        _defaultSpeed = movementController.defaultSpeed;
+        playerController.health.Subscribe(this, static (health, effects) => effects.UpdateHealthEffect(health)).AddTo(ref _subscriptions);
+        movementController.currentSpeed.Subscribe(this, static (speed, effects) => effects.UpdateSpeedEffect(speed)).AddTo(ref _subscriptions);
+    }
+
+    protected override void OnDisable() => SwitchOverlays(0f);
+
+    protected override void OnDestroy() => _subscriptions.Dispose();
+
+    /// <summary>The Insanity gauge (0..100) darkens the view from the edges.</summary>
+    public void UpdateVisionEffect(Status type, float value)
+    {
+        float vision = Math.Clamp(value / 100f, 0f, 1f);
+        LogVision(vision);
+        FX_LowVisible.SetFloat(propertyScale, vision);
+    }
+
+    // Rises from 0 at the default speed to 1 at one and a half times it.
+    private void UpdateSpeedEffect(float speed)
+    {
+        float d = _defaultSpeed;
+        float m = MathF.Max(speed, 1.5f * d);
+        float alpha = 0f;
+        if (m != d)
+        {
+            float t = (speed - d) / (m - d);
+            alpha = t < 0f ? 0f : MathF.Min(t, 1f);
+        }
+        FX_Rage.SetFloat(propertyAlpha, alpha);
+    }
+
+    private void UpdateHealthEffect(int health) => FX_Blood.SetFloat(propertyAlpha, 1f - (float)health / _maxHealth);
+
+    private void SwitchOverlays(float enabled)
+    {
+        FX_Rage.SetFloat(propertyName, enabled);
+        FX_Blood.SetFloat(propertyName, enabled);
+        FX_LowVisible.SetFloat(propertyName, enabled);
+        FX_LowVisible.SetFloat(propertyScale, 0f);
+        FX_Rage.SetFloat(propertyAlpha, 0f);
+        FX_Blood.SetFloat(propertyAlpha, 0f);
+    }
+
+    private Material AddOverlay(string name, OverlayStyle style, Color tint)
+    {
+        var child = new GameObject(name);
+        child.transform.SetParent(transform, worldPositionStays: false);
+        var overlay = child.AddComponent<ScreenOverlay>();
+        overlay.style = style;
+        overlay.material = new Material(tint, name);
+        return overlay.material;
+    }
+
+    private void LogVision(float vision)
+    {
+        int hundredths = (int)MathF.Round(vision * 100f);
+        if (hundredths == _loggedVision)
+            return;
+        _loggedVision = hundredths;
+        Debug.Log(vision.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -41,7 +41,8 @@ public class ContactComponentTests : IDisposable
 
         Assert.Equal(1, _clashes);
         Assert.True(_level.body.velocity.Z < -10f, $"velocity {_level.body.velocity}");
-        Assert.Equal(3f, _level.controller.movementController.virtualCamera.noiseAmplitude);
+        // A shake of 3 two frames into its 0.2 s fade.
+        Assert.Equal(2.5f, _level.controller.movementController.virtualCamera.noiseAmplitude, 3);
     }
 
     // Columns: tag, the sideways push expected away from an obstacle on the right.
