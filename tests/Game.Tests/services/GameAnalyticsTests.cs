@@ -1,0 +1,108 @@
+using System.Text.Json;
+using Analytics;
+using GameTests.progress;
+using Platform.Device;
+using Platform.Scenes;
+
+namespace GameTests.services;
+
+public class GameAnalyticsTests : IDisposable
+{
+    private readonly ProgressWorld _progress = new();
+
+    public GameAnalyticsTests() => _progress.StartHolder();
+
+    public void Dispose() => _progress.Dispose();
+
+    private static GameAnalytics StartAnalytics(string name = "GameAnalytics")
+    {
+        var analytics = new GameObject(name).AddComponent<GameAnalytics>();
+        analytics.dependencyCheck.Wait();
+        return analytics;
+    }
+
+    // Each stored event as its name and its parameters in the order they were sent.
+    private List<(string name, List<(string key, string value)> parameters)> StoredEvents()
+    {
+        var events = new List<(string, List<(string, string)>)>();
+        foreach (var line in File.ReadAllLines(_progress.PathOf("analytics.jsonl")))
+        {
+            using var json = JsonDocument.Parse(line);
+            var parameters = json.RootElement.GetProperty("parameters").EnumerateObject()
+                .Select(p => (p.Name, p.Value.ToString())).ToList();
+            events.Add((json.RootElement.GetProperty("event").GetString()!, parameters));
+        }
+        return events;
+    }
+
+    [Fact]
+    public void Starting_the_third_level_of_an_act_sends_its_act_name_and_level_2()
+    {
+        DataHolder.Instance!.acts.Add(new LocationAct { actName = "The Frozen Pass" });
+        DataHolder.SetLocationId(2, 1);
+        var analytics = StartAnalytics();
+
+        analytics.LevelStartEvent();
+
+        var stored = Assert.Single(StoredEvents());
+        Assert.Equal("level_start", stored.name);
+        Assert.Equal([("level_name", "The Frozen Pass"), ("level", "2")], stored.parameters);
+    }
+
+    [Theory]
+    [InlineData(271)]
+    [InlineData(0)]
+    [InlineData(-35)]
+    public void A_win_sends_the_level_and_the_score_whatever_its_sign(int score)
+    {
+        DataHolder.SetLocationId(3, 0);
+        string actName = DataHolder.Instance!.acts[0].actName;
+
+        StartAnalytics().LevelFinishEvent(score);
+
+        var stored = Assert.Single(StoredEvents());
+        Assert.Equal("level_end", stored.name);
+        Assert.Equal([("level_name", actName), ("level", "3"), ("score", score.ToString())], stored.parameters);
+    }
+
+    [Fact]
+    public void A_later_analytics_object_destroys_itself_and_the_first_keeps_sending()
+    {
+        var first = StartAnalytics();
+        var second = StartAnalytics("Later GameAnalytics");
+        _progress.world.Step();
+
+        GameAnalytics.gameAnalytics!.LevelStartEvent();
+
+        Assert.Same(first, GameAnalytics.gameAnalytics);
+        Assert.True(second.gameObject.isDestroyed);
+        Assert.False(first.gameObject.isDestroyed);
+        Assert.Single(StoredEvents());
+    }
+
+    [Fact]
+    public void A_passed_dependency_check_records_the_app_and_logs_no_error()
+    {
+        var analytics = StartAnalytics();
+
+        Assert.True(analytics.canUseAnalytics);
+        Assert.Equal(_progress.PathOf("analytics.jsonl"), analytics.app?.eventsFile);
+        Assert.Empty(_progress.world.errors);
+    }
+
+    [Fact]
+    public void Without_a_usable_data_folder_the_check_logs_its_status_and_events_still_go_out_harmlessly()
+    {
+        string blocked = _progress.PathOf("not-a-folder");
+        File.WriteAllText(blocked, "");
+        DataFolder.current = new DataFolder(blocked);
+
+        var analytics = StartAnalytics();
+        analytics.LevelStartEvent();
+
+        Assert.False(analytics.canUseAnalytics);
+        Assert.Null(analytics.app);
+        Assert.Equal(["Could not resolve all Metricor dependencies: UnavailableMissing"], _progress.world.errors);
+        Assert.Contains(_progress.logLines, l => l.StartsWith("Analytics event level_start was not stored", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,15 @@
+using System.Numerics;
+using Platform.Scenes;
+using Platform.UI;
+using TestKit;
+
+namespace GameTests.ui.panels;
+
+/// <summary>Presses widgets where a player would: a touch at the centre of the widget on screen.</summary>
+internal static class WidgetPress
+{
+    public static Vector2 CentreOf(RectTransform widget) => widget.placement.ToScreen(widget.rect.center);
+
+    public static void Press(this TestWorld world, Component widget) =>
+        world.Touch(CentreOf(widget.gameObject.GetComponent<RectTransform>()!));
+}
