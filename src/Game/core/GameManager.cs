@@ -198,6 +198,7 @@ public partial class GameManager
         currentSceneData.score = (int)(400 - currentSceneData.seconds);
         currentSceneData.result = StarsFor(currentSceneData.score, currentLocationSO.stars);
         DataHolder.SaveData(currentSceneData);
+        Analytics.GameAnalytics.gameAnalytics?.LevelFinishEvent(currentSceneData.score);
     }
 
     private static int StarsFor(int score, int[] thresholds)
