@@ -14,10 +14,10 @@ public class GameAnalyticsTests : IDisposable
 
     public void Dispose() => _progress.Dispose();
 
-    private static GameAnalytics StartAnalytics(string name = "GameAnalytics")
+    private static async Task<GameAnalytics> StartAnalytics(string name = "GameAnalytics")
     {
         var analytics = new GameObject(name).AddComponent<GameAnalytics>();
-        analytics.dependencyCheck.Wait();
+        await analytics.dependencyCheck;
         return analytics;
     }
 
@@ -36,11 +36,11 @@ public class GameAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Starting_the_third_level_of_an_act_sends_its_act_name_and_level_2()
+    public async Task Starting_the_third_level_of_an_act_sends_its_act_name_and_level_2()
     {
         DataHolder.Instance!.acts.Add(new LocationAct { actName = "The Frozen Pass" });
         DataHolder.SetLocationId(2, 1);
-        var analytics = StartAnalytics();
+        var analytics = await StartAnalytics();
 
         analytics.LevelStartEvent();
 
@@ -53,12 +53,12 @@ public class GameAnalyticsTests : IDisposable
     [InlineData(271)]
     [InlineData(0)]
     [InlineData(-35)]
-    public void A_win_sends_the_level_and_the_score_whatever_its_sign(int score)
+    public async Task A_win_sends_the_level_and_the_score_whatever_its_sign(int score)
     {
         DataHolder.SetLocationId(3, 0);
         string actName = DataHolder.Instance!.acts[0].actName;
 
-        StartAnalytics().LevelFinishEvent(score);
+        (await StartAnalytics()).LevelFinishEvent(score);
 
         var stored = Assert.Single(StoredEvents());
         Assert.Equal("level_end", stored.name);
@@ -66,10 +66,10 @@ public class GameAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_later_analytics_object_destroys_itself_and_the_first_keeps_sending()
+    public async Task A_later_analytics_object_destroys_itself_and_the_first_keeps_sending()
     {
-        var first = StartAnalytics();
-        var second = StartAnalytics("Later GameAnalytics");
+        var first = await StartAnalytics();
+        var second = await StartAnalytics("Later GameAnalytics");
         _progress.world.Step();
 
         GameAnalytics.gameAnalytics!.LevelStartEvent();
@@ -81,9 +81,9 @@ public class GameAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_passed_dependency_check_records_the_app_and_logs_no_error()
+    public async Task A_passed_dependency_check_records_the_app_and_logs_no_error()
     {
-        var analytics = StartAnalytics();
+        var analytics = await StartAnalytics();
 
         Assert.True(analytics.canUseAnalytics);
         Assert.Equal(_progress.PathOf("analytics.jsonl"), analytics.app?.eventsFile);
@@ -91,13 +91,13 @@ public class GameAnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_usable_data_folder_the_check_logs_its_status_and_events_still_go_out_harmlessly()
+    public async Task Without_a_usable_data_folder_the_check_logs_its_status_and_events_still_go_out_harmlessly()
     {
         string blocked = _progress.PathOf("not-a-folder");
         File.WriteAllText(blocked, "");
         DataFolder.current = new DataFolder(blocked);
 
-        var analytics = StartAnalytics();
+        var analytics = await StartAnalytics();
         analytics.LevelStartEvent();
 
         Assert.False(analytics.canUseAnalytics);
