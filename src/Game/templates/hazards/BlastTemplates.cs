@@ -1,0 +1,61 @@
+using System.Numerics;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Scenes;
+
+/// <summary>The exploding barrel and the blast it leaves.</summary>
+internal static class BlastTemplates
+{
+    /// <summary>Metres from the blast's centre that it reaches.</summary>
+    public const float BlastRadius = 3f;
+    /// <summary>Seconds the blast's volume lasts: a flash, not a zone to run around.</summary>
+    public const float BlastSeconds = 0.4f;
+    /// <summary>Seconds the fire and the bang last.</summary>
+    private const float EffectSeconds = 1.5f;
+
+    private static readonly Material _barrel = new(new Color(0.6f, 0.15f, 0.1f), "Powder keg");
+    private static readonly Material _hoop = new(new Color(0.25f, 0.25f, 0.25f), "Iron hoop");
+
+    public static void Register()
+    {
+        Templates.Register(HazardTemplates.Blast, BuildBlast);
+        Templates.Register(HazardTemplates.ExplodingBarrel, BuildBarrel);
+    }
+
+    private static GameObject BuildBarrel()
+    {
+        var root = new GameObject("Powder Wood barrel") { tag = "Hard", layer = PhysicsLayers.NotWalkable };
+        var size = new Vector3(1f, 1.2f, 1f);
+        PropParts.Shape(root.transform, "Keg", PrimitiveShape.Cylinder, new Vector3(0f, size.Y / 2, 0f), size, _barrel);
+        PropParts.Shape(root.transform, "Hoop", PrimitiveShape.Cylinder, new Vector3(0f, 0.8f, 0f), new Vector3(1.05f, 0.08f, 1.05f), _hoop);
+        PropParts.Solid(root, new Vector3(0f, size.Y / 2, 0f), size);
+        var barrel = root.AddComponent<ExplodingObstacles>();
+        barrel.explosionEffect = Templates.Get(HazardTemplates.Blast);
+        return root;
+    }
+
+    // The volume goes after a flash; the fire and the bang outlast it on the root, whose kinematic
+    // body gathers the volume's contacts for the blast.
+    private static GameObject BuildBlast()
+    {
+        var root = new GameObject("Blast") { layer = PhysicsLayers.IgnoreRaycast };
+        var body = root.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        var blast = root.AddComponent<Explosion>();
+        blast.damage = PropParts.Hit(TypeDamage.Explosion, 2, Status.Overheat, 20f);
+        blast.audioSource = PropParts.Speaker(root);
+        blast.audioClips = PropParts.Sounds("sounds/explosions/explosion-1", "sounds/explosions/explosion-2");
+        root.AddComponent<EffectLifetime>().seconds = EffectSeconds;
+        var volume = PropParts.Child(root.transform, "Blast volume", Vector3.Zero);
+        volume.layer = PhysicsLayers.IgnoreRaycast;
+        var sphere = volume.AddComponent<SphereCollider>();
+        sphere.isTrigger = true;
+        sphere.radius = BlastRadius;
+        volume.AddComponent<EffectLifetime>().seconds = BlastSeconds;
+        var fire = PropParts.Burst("Blast fire", new Color(1f, 0.55f, 0.15f), count: 60, speed: 7f, gravity: -0.2f, EffectSeconds);
+        fire.transform.SetParent(root.transform);
+        fire.transform.localPosition = new Vector3(0f, 0.5f, 0f);
+        return root;
+    }
+}

@@ -1,0 +1,66 @@
+using Platform.Device;
+using Platform.Physics;
+using R3;
+
+/// <summary>
+/// Spikes, flames, frost vents. A one-time trap (period 0) hurts whoever steps in, once per entry; a
+/// lingering trap hurts only the player, every period while they stay inside.
+/// </summary>
+public class TrapObstacles : Obstacles
+{
+    /// <summary>Seconds between hurts of a lingering trap; 0 = one-time.</summary>
+    public float period;
+    private IDisposable? _timer;
+    public readonly List<IDamage> entityList = new();
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (period <= 0f)
+            GetIDamage(other.transform);
+        else if (other.CompareTag("Player") && other.GetComponent<IDamage>() is { } entity)
+            Enter(entity);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (period <= 0f || !other.CompareTag("Player") || other.GetComponent<IDamage>() is not { } entity)
+            return;
+        entityList.Remove(entity);
+        if (entityList.Count == 0)
+            StopTimer();
+    }
+
+    protected override void OnDestroy() => StopTimer();
+
+    public override void Apply(IDamage? entity)
+    {
+        entity?.ApplyDamage(damage, 15f);
+        Debug.Log("cooling effect");
+    }
+
+    /// <summary>One tick of a lingering trap; the dead drop out of the list.</summary>
+    public void ApplyDamageList()
+    {
+        for (int i = entityList.Count - 1; i >= 0; i--)
+        {
+            if (entityList[i].isEntityDead())
+                entityList.RemoveAt(i);
+            else
+                Apply(entityList[i]);
+        }
+    }
+
+    // The first tick comes one period after the first entry, so stepping through quickly costs nothing.
+    private void Enter(IDamage entity)
+    {
+        entityList.Add(entity);
+        var every = TimeSpan.FromSeconds(period);
+        _timer ??= Observable.Interval(every).Subscribe(this, static (_, trap) => trap.ApplyDamageList());
+    }
+
+    private void StopTimer()
+    {
+        _timer?.Dispose();
+        _timer = null;
+    }
+}
