@@ -3,6 +3,7 @@ public static class GameTemplates
 {
     public static void Register()
     {
+        HazardTemplates.Register();
         PlayerEffects.Register();
         PlayerTemplate.Register();
         ValleyTiles.Register();
