@@ -92,6 +92,9 @@ public partial class MovementController : Behaviour
     public void UpdatePlayerSpeed() =>
         currentSpeed.Value = defaultSpeed * (1 + _playerController.playerAttributes.GetAttributeValue(AttributeKeys.MovementSpeedMultiplier));
 
+    /// <summary>Announces a lunge as a dash (an amulet's), so the dash's sound plays.</summary>
+    public void RaiseDashEvent() => DashEvent?.Invoke();
+
     /// <summary>Stops the run until the next <see cref="UpdatePlayerSpeed"/> (the Cooling freeze).</summary>
     public void StopRun() => currentSpeed.Value = 0f;
 
