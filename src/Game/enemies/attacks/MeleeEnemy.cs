@@ -1,0 +1,49 @@
+using System.Numerics;
+using Platform.Physics;
+
+/// <summary>
+/// An enemy that strikes at the hit moment of its attack: the player must stand near its own height,
+/// in front of or behind it (not off to a side), and be the first thing along the swing.
+/// </summary>
+public class MeleeEnemy : EnemyController
+{
+    /// <summary>Metres of height difference beyond which the blow cannot land.</summary>
+    public const float MaxHeightDifference = 2.2f;
+
+    /// <summary>Degrees against world +x between which the blow can land (exclusive).</summary>
+    public const float MinSideAngle = 40f;
+    public const float MaxSideAngle = 150f;
+
+    // The swing starts inside the attacker's own body, which a ray would meet first: enemies are left out.
+    private static readonly int _swingMask = Physics.AllLayers & ~(1 << PhysicsLayers.Enemy);
+
+    public override void EndAttacking()
+    {
+        // An armoured player turns the blow back on the attacker.
+        if (GameManager.GetPlayerAttributeValue(AttributeKeys.Armor) > 0f)
+        {
+            SwitchState(stunState);
+            return;
+        }
+        var player = playerController.transform.position;
+        var self = transform.position;
+        if (!CanReach(self, player))
+            return;
+        var direction = Vector3.Normalize(player - self);
+        if (Physics.Raycast(self + Vector3.UnitY, direction, out var hit, radiosAttack, _swingMask)
+            && hit.collider.CompareTag("Player"))
+            playerController.ApplyDamage(damage, playerImpulsed);
+    }
+
+    /// <summary>The geometry of a blow, before the swing's ray: height, then the side window.</summary>
+    public static bool CanReach(Vector3 enemy, Vector3 player)
+    {
+        if (MathF.Abs(player.Y - enemy.Y) > MaxHeightDifference)
+            return false;
+        var toEnemy = enemy - player;
+        if (toEnemy.LengthSquared() < 1e-10f)
+            return false;
+        float angle = MathF.Acos(Math.Clamp(Vector3.Normalize(toEnemy).X, -1f, 1f)) * (180f / MathF.PI);
+        return angle > MinSideAngle && angle < MaxSideAngle;
+    }
+}
