@@ -4,7 +4,7 @@ using Platform.Content;
 [ContentType]
 public class OverheatStatusSO : StatusSO
 {
-    protected override Status status => Status.Overheat;
+    public override Status status => Status.Overheat;
 
     public override void InitValues() => CreateGauge();
 

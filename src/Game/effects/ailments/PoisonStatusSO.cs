@@ -23,7 +23,7 @@ public class PoisonStatusSO : StatusSO
     [JsonIgnore]
     public float lastValueAttackSpeed;
 
-    protected override Status status => Status.Poison;
+    public override Status status => Status.Poison;
 
     public override void InitValues()
     {

@@ -41,8 +41,8 @@ public abstract partial class StatusSO : IValidated
     [JsonIgnore]
     public bool isReadyToApplyDamage = true;
 
-    /// <summary>The gauge's own status.</summary>
-    protected abstract Status status { get; }
+    /// <summary>The gauge's own status, the label its gauge carries.</summary>
+    public abstract Status status { get; }
 
     public virtual void InitValues()
     {

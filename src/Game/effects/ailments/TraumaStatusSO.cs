@@ -11,7 +11,7 @@ public class TraumaStatusSO : StatusSO
     [JsonIgnore]
     public float lastValue;
 
-    protected override Status status => Status.Trauma;
+    public override Status status => Status.Trauma;
 
     public override void InitValues()
     {
