@@ -1,0 +1,24 @@
+using System.Numerics;
+using Platform.Scenes;
+
+// The weapon's impacts: a sound and an effect per surface struck.
+public partial class PlayerSoundController
+{
+    private static readonly Quaternion _firstSwingTurn = Euler.ToQuaternion(0f, 90f, 0f);
+    private static readonly Quaternion _secondSwingTurn = Euler.ToQuaternion(0f, -90f, 0f);
+
+    /// <summary>A light blow's effect leans with the swing: one way for the first of a combo, the other for the second.</summary>
+    private void PlayHitEnvironment(FSMaterial material, Vector3 effectPos, WeightType weightType)
+    {
+        if (_weaponSO.ContainerOf(material) is not { } container)
+            return;
+        PlayRandom(_audioSource, container.HitAudioClips);
+        if (weightType == WeightType.Light && container.lightEffect is { } light)
+            Object.Instantiate(light, effectPos, SwingTurn(), null);
+        else if (weightType == WeightType.Heavy && container.heavyEffect is { } heavy)
+            Object.Instantiate(heavy, effectPos, Quaternion.Identity, null);
+    }
+
+    private Quaternion SwingTurn() =>
+        _playerController.attackController.comboState == PlayerAttackController.ComboState.First ? _firstSwingTurn : _secondSwingTurn;
+}
