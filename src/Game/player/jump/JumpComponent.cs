@@ -113,6 +113,7 @@ public partial class JumpComponent : Behaviour
 
     private void Fly(float height, float distance, float jumpGravity)
     {
+        _playerController.soundController.JumpVoice();
         var start = _rb.position;
         var target = start + new Vector3(0f, 0f, distance);
         _rb.AddForce(Ballistics.VelocityByHeight(start, target, height), ForceMode.VelocityChange);
