@@ -45,6 +45,8 @@ public sealed class PlayerVoiceTests : IDisposable
     [InlineData("swing", "swingAudioClips")]
     [InlineData("attack voice", "attackVoiceAudioClips")]
     [InlineData("dash", "dashAudioClip")]
+    [InlineData("jump", "jumpAudioClips")]
+    [InlineData("boosted jump", "jumpAudioClips")]
     public void Actions_play_their_sounds(string action, string played)
     {
         Act(action);
@@ -90,6 +92,12 @@ public sealed class PlayerVoiceTests : IDisposable
                 break;
             case "dash":
                 _rig.level.movement.Dash(SwipeSide.Right);
+                break;
+            case "jump":
+                _rig.level.jump.JumpApply();
+                break;
+            case "boosted jump":
+                _rig.level.jump.ModeJumpApply(3f, 0f, 5f);
                 break;
         }
     }
