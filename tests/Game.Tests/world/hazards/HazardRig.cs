@@ -36,6 +36,10 @@ internal sealed class HazardRig : IDisposable
     public T Place<T>(string template, Vector3 at)
         where T : Component => Place(template, at).GetComponent<T>()!;
 
+    /// <summary>The live root objects built from <paramref name="template"/>.</summary>
+    public List<GameObject> Spawned(string template) => SceneManager.GetActiveScene().GetRootGameObjects()
+        .Where(root => root.template?.name == template && !root.isDestroyed).ToList();
+
     /// <summary>Puts the player's body somewhere else and lets physics see it there.</summary>
     public void MovePlayer(Vector3 to)
     {
@@ -53,7 +57,7 @@ internal sealed class HazardRig : IDisposable
     }
 
     /// <summary>A stand-in enemy: a body tagged "Enemy" that records what it takes.</summary>
-    public TargetDummy Enemy(Vector3 at, string tag = "Enemy")
+    public TargetDummy Enemy(Vector3 at, string tag = "Enemy", bool trigger = false)
     {
         var dummy = new GameObject("Dummy") { tag = tag, layer = PhysicsLayers.Enemy };
         dummy.transform.position = at;
@@ -63,6 +67,7 @@ internal sealed class HazardRig : IDisposable
         var capsule = dummy.AddComponent<CapsuleCollider>();
         capsule.radius = 0.4f;
         capsule.height = 1.8f;
+        capsule.isTrigger = trigger;
         return dummy.AddComponent<TargetDummy>();
     }
 
