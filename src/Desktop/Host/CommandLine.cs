@@ -17,6 +17,8 @@ public sealed record CommandLine
     public double? maxSeconds { get; init; }
     public string? report { get; init; }
     public IReadOnlyList<(double seconds, string file)> screenshots { get; init; } = [];
+    public string? record { get; init; }
+    public string? replay { get; init; }
 
     /// <summary>Reads the options; throws <see cref="CommandLineException"/> with a message fit for the user.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -41,6 +43,8 @@ public sealed record CommandLine
                 "--max-seconds" => options with { maxSeconds = ParseSeconds(arg, Value()) },
                 "--report" => options with { report = Value() },
                 "--screenshot-at" => AddScreenshot(options, screenshots, Value()),
+                "--record" => options with { record = Value() },
+                "--replay" => options with { replay = Value() },
                 _ => throw new CommandLineException($"Unknown option '{arg}'."),
             };
         }
@@ -66,14 +70,20 @@ public sealed record CommandLine
             ? result
             : throw new CommandLineException($"{option} takes seconds (a number of 0 or more), not '{value}'.");
 
-    private static (int, int) ParseLevel(string value)
+    private static (int, int) ParseLevel(string value) =>
+        TryParseLevel(value, out var level) ? level : throw new CommandLineException($"--level takes ACT:LOC (numbers from 0), not '{value}'.");
+
+    /// <summary>Reads "ACT:LOC", both numbers from 0.</summary>
+    public static bool TryParseLevel(string value, out (int act, int location) level)
     {
         var parts = value.Split(':');
-        if (parts.Length == 2
-            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int act)
-            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int location))
-            return (act, location);
-        throw new CommandLineException($"--level takes ACT:LOC (numbers from 0), not '{value}'.");
+        level = default;
+        if (parts.Length != 2
+            || !int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int act)
+            || !int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int location))
+            return false;
+        level = (act, location);
+        return true;
     }
 }
 

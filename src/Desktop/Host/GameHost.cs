@@ -22,18 +22,23 @@ internal static class GameHost
         try
         {
             int exceptionsBefore = Debug.exceptionCount;
+            if (!TryOpenInput(ref options, out var input))
+                return 2;
             var engine = StartEngine(options, data, startedAt);
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
-            if (options.autoplay)
-                StartBot(engine);
+            var bot = options.autoplay ? StartBot() : null;
             if (!TryLoadFirstScene(scene))
                 return 2;
-            var loop = new RunLoop(engine, options.maxSeconds, LevelIsOver);
+            var loop = new RunLoop(engine, options.maxSeconds, LevelIsOver, input.replay);
             if (options.headless)
+            {
+                input.Install(engine, bot, options, loop);
                 loop.RunHeadless();
+            }
             else
-                WindowRun.Run(engine, loop, options);
+                WindowRun.Run(engine, loop, options, input, bot);
             var level = LevelReport.OfRunningLevel();
+            input.Finish();
             engine.Shutdown();
             var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore, level);
             if (options.report is not null)
@@ -98,14 +103,32 @@ internal static class GameHost
         return GameScenes.Game;
     }
 
+    // A replay brings its own seed and start; a damaged recording stops the run before anything starts.
+    private static bool TryOpenInput(ref CommandLine options, out RunInput input)
+    {
+        try
+        {
+            input = RunInput.From(options, out var replayed);
+            if (replayed is not null)
+                options = RunInput.Replaying(options, replayed);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Cannot replay {options.replay}: {e.Message}");
+            input = null!;
+            return false;
+        }
+    }
+
     // The bot outlives scene loads and plays through scripted input only.
-    private static void StartBot(Engine engine)
+    private static ScriptedInput StartBot()
     {
         var input = new ScriptedInput();
-        engine.input.source = input;
         var bot = new GameObject("Autoplay");
         bot.AddComponent<AutoplayBot>().input = input;
         Object.DontDestroyOnLoad(bot);
+        return input;
     }
 
     private static bool LevelIsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver;

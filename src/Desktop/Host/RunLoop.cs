@@ -1,23 +1,31 @@
 using System.Diagnostics;
+using Platform.Input.Replays;
 using Platform.Scenes;
 
 namespace Desktop.Host;
 
 /// <summary>Steps the engine one frame at a time, measuring each frame's logic time and allocations.</summary>
-internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isOver = null)
+internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isOver = null, ReplayInputSource? replay = null)
 {
+    private const double HeadlessFrame = 1.0 / 60.0;
+
     public FrameStats stats { get; } = new();
 
     /// <summary>Seconds of run time so far (the sum of frame lengths).</summary>
     public double seconds => engine.time.unscaledTime;
 
-    public bool shouldStop => Application.isQuitRequested || (maxSeconds is { } limit && seconds >= limit - 1e-9);
+    public bool shouldStop => Application.isQuitRequested || (maxSeconds is { } limit && seconds >= limit - 1e-9) || replay is { isFinished: true };
 
     /// <summary>Headless runs also end when the game says its run is over.</summary>
     private bool shouldStopHeadless => shouldStop || (isOver?.Invoke() ?? false);
 
-    public void Step(double frameSeconds)
+    /// <summary>The length given to the frame being run.</summary>
+    public double frameSeconds { get; private set; }
+
+    /// <summary>Runs one frame; a replay runs it for its recorded length whatever the clock measured.</summary>
+    public void Step(double measuredSeconds)
     {
+        frameSeconds = replay?.nextFrameSeconds ?? measuredSeconds;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long started = Stopwatch.GetTimestamp();
         engine.Frame(frameSeconds);
@@ -29,6 +37,6 @@ internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isO
     public void RunHeadless()
     {
         while (!shouldStopHeadless)
-            Step(1.0 / 60.0);
+            Step(HeadlessFrame);
     }
 }

@@ -21,6 +21,8 @@ internal static class Usage
           --max-seconds S           stop after S seconds of game time
           --report FILE|-           write a JSON summary of the run (- for standard output)
           --screenshot-at S=FILE    save a screenshot after S seconds (window only, repeatable)
+          --record FILE             write every input event of the run with its frame to FILE
+          --replay FILE             play a recorded run back (its seed and start come from FILE)
           --help                    this text
         """;
 }

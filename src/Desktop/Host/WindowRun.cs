@@ -5,6 +5,7 @@ using Desktop.Input;
 using Desktop.Rendering;
 using Desktop.UI;
 using Platform.Device;
+using Platform.Input;
 using Platform.Scenes;
 using Raylib_cs;
 
@@ -13,7 +14,7 @@ namespace Desktop.Host;
 /// <summary>The windowed run: real frame times, raylib input, drawing, and the screenshots asked for.</summary>
 internal static class WindowRun
 {
-    public static void Run(Engine engine, RunLoop loop, CommandLine options)
+    public static void Run(Engine engine, RunLoop loop, CommandLine options, RunInput input, IInputSource? bot)
     {
         using var window = new RaylibWindow(Application.targetFrameRate);
         window.Open();
@@ -26,8 +27,7 @@ internal static class WindowRun
         var widgets = new WidgetRenderer(text);
         var screenshots = new ScreenshotSchedule(options.screenshots);
         // With the bot at the controls, the window's own input would fight it.
-        if (!options.autoplay)
-            engine.input.source = new WheelInput(new RaylibInputSource());
+        input.Install(engine, bot ?? new WheelInput(new RaylibInputSource()), options, loop);
         ControlsOverlay.Install();
         int targetFps = Application.targetFrameRate;
         long lastFrame = Stopwatch.GetTimestamp();

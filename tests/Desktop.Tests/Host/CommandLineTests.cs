@@ -10,13 +10,14 @@ public sealed class CommandLineTests
         var options = CommandLine.Parse(
             ["--offline", "--connectivity-url", "http://127.0.0.1:9/", "--data-dir", "/tmp/d", "--dev", "--seed", "7",
              "--level", "2:4", "--scene", "demo", "--headless", "--autoplay", "--max-seconds", "2.5", "--report", "-",
-             "--screenshot-at", "1=a.png", "--screenshot-at", "2.5=b/c.png"]);
+             "--screenshot-at", "1=a.png", "--screenshot-at", "2.5=b/c.png", "--record", "in.jsonl", "--replay", "out.jsonl"]);
 
         Assert.True(options is { offline: true, dev: true, headless: true, autoplay: true });
         Assert.Equal(("http://127.0.0.1:9/", "/tmp/d", 7, "demo", "-"), (options.connectivityUrl, options.dataDir, options.seed, options.scene, options.report));
         Assert.Equal((2, 4), options.level);
         Assert.Equal(2.5, options.maxSeconds);
         Assert.Equal([(1.0, "a.png"), (2.5, "b/c.png")], options.screenshots);
+        Assert.Equal(("in.jsonl", "out.jsonl"), (options.record, options.replay));
     }
 
     [Fact]

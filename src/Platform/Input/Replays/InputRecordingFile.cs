@@ -116,7 +116,7 @@ public static class InputRecordingFile
     private static RecordedFrame ReadFrame(string line, string name, int lineNumber)
     {
         var frame = Parse(line, name, lineNumber);
-        if (!frame.TryGetProperty("dt", out var dt) || !dt.TryGetDouble(out double seconds) || seconds < 0 || !double.IsFinite(seconds))
+        if (!frame.TryGetProperty("dt", out var dt) || dt.ValueKind != JsonValueKind.Number || !dt.TryGetDouble(out double seconds) || seconds < 0 || !double.IsFinite(seconds))
             throw Malformed(name, lineNumber, "\"dt\" must be a frame length in seconds");
         if (!frame.TryGetProperty("e", out var list))
             return new RecordedFrame(seconds, []);
@@ -161,12 +161,12 @@ public static class InputRecordingFile
     }
 
     private static int Int(JsonElement e, string field, string name, int lineNumber) =>
-        e.TryGetProperty(field, out var value) && value.TryGetInt32(out int number)
+        e.TryGetProperty(field, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number)
             ? number
             : throw Malformed(name, lineNumber, $"\"{field}\" must be a whole number");
 
     private static float Float(JsonElement e, string field, string name, int lineNumber) =>
-        e.TryGetProperty(field, out var value) && value.TryGetSingle(out float number)
+        e.TryGetProperty(field, out var value) && value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out float number)
             ? number
             : throw Malformed(name, lineNumber, $"\"{field}\" must be a number");
 

@@ -75,6 +75,8 @@ public class InputRecordingTests
     [InlineData("{\"format\":2,\"seed\":1,\"width\":1,\"height\":1}", "replay:1: format 2 is not 1")]
     [InlineData("[1]", "replay:1: each line must be a JSON object")]
     [InlineData(Header + "\n{\"dt\":-1}", "replay:2: \"dt\" must be a frame length in seconds")]
+    [InlineData(Header + "\n{\"dt\":\"soon\"}", "replay:2: \"dt\" must be a frame length in seconds")]
+    [InlineData("{\"format\":\"1\"}", "replay:1: \"format\" must be a whole number")]
     [InlineData(Header + "\n{\"dt\":0.1}\n{\"dt\":0.1,\"e\":[{\"kind\":\"Teleport\"}]}", "replay:3: \"kind\" is not a known InputEventKind: \"Teleport\"")]
     [InlineData(Header + "\n{\"dt\":0.1,\"e\":[{\"kind\":\"KeyDown\",\"key\":\"99999\"}]}", "replay:2: \"key\" is not a known Key: \"99999\"")]
     [InlineData(Header + "\n{\"dt\":0.1,\"e\":[{\"kind\":\"MouseMove\",\"x\":1}]}", "replay:2: \"y\" must be a number")]
