@@ -18,6 +18,11 @@ public static class HazardTemplates
     /// <summary>The blast a barrel leaves behind.</summary>
     public const string Blast = "effects/blast";
 
+    /// <summary>The block the freeze builds around the player (its <c>icePrisonPref</c>).</summary>
+    public const string IcePrison = "hazards/ice-prison";
+    /// <summary>The chips each tap knocks off the ice prison.</summary>
+    public const string IceChips = "effects/ice-chips";
+
     /// <summary>Metres along the track that the pit's volume covers, from its root forward.</summary>
     public const float PitLength = 5f;
     /// <summary>Metres across that traps and pits cover.</summary>
@@ -29,5 +34,6 @@ public static class HazardTemplates
         TrapTemplates.Register();
         BlastTemplates.Register();
         DestructibleTemplates.Register();
+        IcePrisonTemplate.Register();
     }
 }
