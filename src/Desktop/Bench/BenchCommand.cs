@@ -20,26 +20,37 @@ internal static class BenchCommand
 
     public static int Run(string[] args)
     {
-        if (args.Length > 0)
+        bool soak = args is ["--soak"];
+        if (args.Length > 0 && !soak)
         {
-            Console.Error.WriteLine($"bench takes no arguments yet, not '{args[0]}'.");
+            Console.Error.WriteLine($"bench takes only --soak, not '{string.Join(' ', args)}'.");
             return 2;
         }
 #if DEBUG
         Console.Error.WriteLine("note: a Debug build; figures are only meaningful in Release (-c Release).");
 #endif
+        bool withinBudgets = true;
+        foreach (var figure in soak ? SoakRun.Measure(seed: 1) : AllSuites())
+            withinBudgets &= Print(figure);
+        // A soak is a pass or fail check; the figures of a plain bench are for reading.
+        return soak && !withinBudgets ? 1 : 0;
+    }
+
+    private static IEnumerable<BenchFigure> AllSuites()
+    {
         foreach (var suite in _suites)
         {
             foreach (var figure in suite.Measure())
-                Print(figure);
+                yield return figure;
         }
-        return 0;
     }
 
-    private static void Print(BenchFigure figure)
+    /// <summary>Prints the figure; false when it is over its budget.</summary>
+    private static bool Print(BenchFigure figure)
     {
         string line = $"{figure.name}: {Format(figure.value)}";
         Console.WriteLine(figure.budget is { } budget ? $"{line} {Format(budget)}" : line);
+        return figure.budget is not { } limit || figure.value <= limit;
     }
 
     private static string Format(double value) => value.ToString(value >= 100 ? "0" : "0.####", CultureInfo.InvariantCulture);

@@ -131,7 +131,7 @@ internal static class GameHost
         return input;
     }
 
-    private static bool LevelIsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver;
+    internal static bool LevelIsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver;
 
     private static bool TryLoadFirstScene(string scene)
     {
