@@ -12,6 +12,7 @@ public sealed class DrainTests : IDisposable
     [InlineData(Status.Overheat, AttributeKeys.OverheatDecayRateMultiplier, 0f, 0f, 0.25f, 10f)]
     [InlineData(Status.Poison, AttributeKeys.PoisonRateMultiplier, 0.5f, 0.5f, 0.5f, 20f)]
     [InlineData(Status.Insanity, AttributeKeys.InsanityDecayRateMultiplier, 0.5f, 0f, 0.375f, 15f)]
+    [InlineData(Status.Cooling, AttributeKeys.CoolingDecayRateMultiplier, 0f, 1f, 0.5f, 20f)]
     [InlineData(Status.Trauma, AttributeKeys.TraumaDecayRateMultiplier, 0f, -0.5f, 0.125f, 5f)]
     public void Each_tick_drains_the_scaled_rate_over_forty(Status status, string ownKey, float shared, float own, float perTick, float perSecond)
     {
