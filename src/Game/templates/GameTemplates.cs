@@ -6,6 +6,7 @@ public static class GameTemplates
         HazardTemplates.Register();
         PlayerEffects.Register();
         PlayerTemplate.Register();
+        EnemyTemplates.Register();
         ValleyTiles.Register();
     }
 }

@@ -29,10 +29,18 @@ public class MeleeEnemy : EnemyController
         var self = transform.position;
         if (!CanReach(self, player))
             return;
-        var direction = Vector3.Normalize(player - self);
+        var direction = SwingDirection(self, player);
         if (Physics.Raycast(self + Vector3.UnitY, direction, out var hit, radiosAttack, _swingMask)
             && hit.collider.CompareTag("Player"))
             playerController.ApplyDamage(damage, playerImpulsed);
+    }
+
+    // Level, at chest height: the player's origin is the middle of its body, the enemy's its feet, so
+    // the straight line between them would rise over a player standing on the same ground.
+    private static Vector3 SwingDirection(Vector3 enemy, Vector3 player)
+    {
+        var level = new Vector3(player.X - enemy.X, 0f, player.Z - enemy.Z);
+        return level.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(level);
     }
 
     /// <summary>The geometry of a blow, before the swing's ray: height, then the side window.</summary>

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Platform.Audio;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Scenes;
+
+/// <summary>The enemies' shots and the cannons' balls, each carrying the ailment of its kind.</summary>
+public static class ShotTemplates
+{
+    public const string Arrow = "shots/arrow";
+    public const string IceChunk = "shots/ice-chunk";
+    public const string ArcaneBolt = "shots/arcane-bolt";
+    public const string CannonBallTemplate = "shots/cannon-ball";
+
+    public static void Register()
+    {
+        Templates.Register(Arrow, BuildArrow);
+        Templates.Register(IceChunk, BuildIceChunk);
+        Templates.Register(ArcaneBolt, BuildArcaneBolt);
+        Templates.Register(CannonBallTemplate, BuildCannonBall);
+    }
+
+    private static GameObject BuildArrow()
+    {
+        var shot = Shot<Projectile>("Projectile Arrow", new Color(0.55f, 0.4f, 0.25f), 0.15f, trigger: true);
+        shot.damage = Hit(TypeDamage.Projectile, 1, Status.Poison, 25f);
+        shot.hitEffect = Templates.Get(EnemyEffects.ShotHit);
+        shot.speed = 22f;
+        // Sent back at the shooter's chest, not its feet.
+        shot.playerOffset = new Vector3(0f, 1.2f, 0f);
+        return shot.gameObject;
+    }
+
+    // A solid chunk that skims the ground: it hits by collision and may roll past a blade.
+    private static GameObject BuildIceChunk()
+    {
+        var shot = Shot<GroundProjectile>("Projectile Ice chunk", new Color(0.75f, 0.9f, 1f), 0.3f, trigger: false);
+        shot.damage = Hit(TypeDamage.Ice, 1, Status.Cooling, 30f);
+        shot.hitEffect = Templates.Get(EnemyEffects.IceHit);
+        return shot.gameObject;
+    }
+
+    // No blade sends it back; it aims a little wide of a player who runs fast.
+    private static GameObject BuildArcaneBolt()
+    {
+        var shot = Shot<Projectile>("Projectile Arcane bolt", new Color(0.65f, 0.25f, 0.95f), 0.25f, trigger: true);
+        shot.damage = Hit(TypeDamage.Projectile, 1, Status.Insanity, 30f);
+        shot.hitEffect = Templates.Get(EnemyEffects.ArcaneHit);
+        shot.isReflectable = false;
+        shot.speed = 18f;
+        shot.isOverride = true;
+        shot.NPCOffset = new Vector3(0f, -0.4f, 1.5f);
+        shot.isMultiplyByPLayerSpeed = true;
+        return shot.gameObject;
+    }
+
+    // Balls fly on the default layer: unlike enemy shots they hurt enemies as well as the player.
+    private static GameObject BuildCannonBall()
+    {
+        var ball = Shot<CannonBall>("Cannon ball", new Color(0.15f, 0.15f, 0.15f), 0.35f, trigger: true);
+        ball.gameObject.layer = PhysicsLayers.Default;
+        ball.damage = Hit(TypeDamage.Core, 1, Status.Overheat, 35f);
+        ball.hitEffect = Templates.Get(EnemyEffects.CannonHit);
+        ball.speed = 26f;
+        return ball.gameObject;
+    }
+
+    private static T Shot<T>(string name, Color color, float radius, bool trigger)
+        where T : Projectile, new()
+    {
+        var root = new GameObject(name) { layer = PhysicsLayers.Projectile };
+        var body = root.AddComponent<Rigidbody>();
+        body.mass = 1f;
+        body.drag = 0f;
+        body.angularDrag = 0f;
+        var sphere = root.AddComponent<SphereCollider>();
+        sphere.radius = radius;
+        sphere.isTrigger = trigger;
+        var mesh = root.AddComponent<MeshRenderer>();
+        mesh.shape = PrimitiveShape.Sphere;
+        mesh.size = new Vector3(radius * 2f);
+        mesh.material = new Material(color, name);
+        var shot = root.AddComponent<T>();
+        shot.rb = body;
+        shot.audioSource = root.AddComponent<AudioSource>();
+        return shot;
+    }
+
+    private static Damage Hit(TypeDamage type, int amount, Status status, float fill) =>
+        new(WeightType.Light, Damage.Source.NPC, type, amount, impulse: true) { statusInfo = new StatusInfo(status, fill) };
+}
