@@ -1,15 +1,24 @@
 // The equipped amulets' contributions.
 public partial class PlayerController
 {
-    /// <summary>Adds each equipped amulet's attributes, slot by slot, in list order.</summary>
+    // The buffs the amulets handed over, so a revive tears down exactly these.
+    private readonly List<Buff> _amuletBuffs = new();
+
+    /// <summary>
+    /// Slot by slot: the amulet's attributes in list order, then its buff. A buff reading tuning keys
+    /// when applied therefore sees its own amulet's and earlier slots' keys, not later ones.
+    /// </summary>
     public void InitAmulets()
     {
         foreach (int amuletId in DataHolder.GameData().useAmulets)
         {
             if (amuletId == Data.GameData.EmptySlot)
                 continue;
-            foreach (var attribute in DataHolder.GetAmuletAttributes(amuletId))
+            var amulet = DataHolder.GetAmulet(amuletId);
+            foreach (var attribute in amulet.attributes)
                 playerAttributes.AddAttributeValue(attribute.attribut, attribute.amount);
+            if (amulet.buff is not null)
+                AddAmuletBuff(amulet.buff);
         }
     }
 
@@ -19,5 +28,22 @@ public partial class PlayerController
         float rage = playerAttributes.GetAttributeValue(AttributeKeys.RageOnDestruction);
         if (rage > 0)
             ConditionDamageEvent?.Invoke(new StatusInfo(Status.Rage, rage));
+    }
+
+    // Unhooked and taken out before they are applied again, so no amulet acts twice per event after a revive.
+    partial void RemoveAmuletBuffs()
+    {
+        foreach (var buff in _amuletBuffs)
+        {
+            buff.OnDisableBuff();
+            buffDebuffComponent.RemoveBuff(buff);
+        }
+        _amuletBuffs.Clear();
+    }
+
+    private void AddAmuletBuff(Buff buff)
+    {
+        _amuletBuffs.Add(buff);
+        buffDebuffComponent.AddBuff(buff);
     }
 }

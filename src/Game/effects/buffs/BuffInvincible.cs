@@ -2,7 +2,7 @@ using Platform.Content;
 
 /// <summary>Hits, hazards and pickups that look for the tag "Player" pass the character by while it lasts.</summary>
 [ContentType]
-public class BuffInvincible : PlainBuff
+public class BuffInvincible : PlainBuff, IValidated
 {
     public const string InvulnerableTag = "Invulnerable";
     public const string PlayerTag = "Player";
@@ -15,4 +15,11 @@ public class BuffInvincible : PlainBuff
     }
 
     public override void ExitBuff(PlayerController playerController) => playerController.gameObject.tag = PlayerTag;
+
+    // A permanent one would never give the tag back, and the level's finish would not see the player.
+    public void Validate(ContentErrors errors)
+    {
+        if (Duration <= 0)
+            errors.Add(nameof(Duration), "must be above 0");
+    }
 }

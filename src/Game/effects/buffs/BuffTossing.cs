@@ -4,7 +4,7 @@ using Platform.Physics;
 
 /// <summary>A throw up and forward, once: 90° is straight up, 0° along the track.</summary>
 [ContentType]
-public class BuffTossing : PlainBuff
+public class BuffTossing : PlainBuff, IValidated
 {
     /// <summary>Strength of the impulse (newton-seconds).</summary>
     public float Impulse;
@@ -17,5 +17,11 @@ public class BuffTossing : PlainBuff
         var direction = new Vector3(0f, MathF.Sin(theta), MathF.Cos(theta));
         Debug.Log(direction.ToString());
         playerController.GetComponent<Rigidbody>()!.AddForce(Impulse * direction, ForceMode.Impulse);
+    }
+
+    public void Validate(ContentErrors errors)
+    {
+        if (Impulse <= 0)
+            errors.Add(nameof(Impulse), "must be above 0");
     }
 }

@@ -84,9 +84,12 @@ public class FreezeDebuff : Debuff, IValidated
         return prison;
     }
 
+    // A real prison shatters itself, with its sound, and goes a moment later.
     private void BreakPrison()
     {
-        if (icePrison)
+        if (icePrison?.GetComponent<IcePrison>() is { } prison)
+            prison.DestroyIcePrison();
+        else if (icePrison)
             Object.Destroy(icePrison);
         icePrison = null;
     }

@@ -2,7 +2,7 @@ using Platform.Content;
 
 /// <summary>Slows the run for its duration.</summary>
 [ContentType]
-public class SlowdownDebuff : Debuff
+public class SlowdownDebuff : Debuff, IValidated
 {
     /// <summary>Added to "movementSpeedMultiplier" while it lasts.</summary>
     public float reduce = -0.5f;
@@ -18,6 +18,13 @@ public class SlowdownDebuff : Debuff
     }
 
     public override void ExitDebuff(PlayerController playerController) => ChangeSpeed(playerController, -reduce);
+
+    // A permanent one would never give the speed back.
+    public void Validate(ContentErrors errors)
+    {
+        if (Duration <= 0)
+            errors.Add(nameof(Duration), "must be above 0");
+    }
 
     private static void ChangeSpeed(PlayerController playerController, float amount)
     {

@@ -11,8 +11,7 @@ public sealed class FreezeDebuffTests : IDisposable
 
     public FreezeDebuffTests()
     {
-        var prison = Templates.Register("test/ice-prison", static () => new GameObject("Ice prison"));
-        _freeze = new FreezeDebuff { Duration = 10f, amount = 25f, icePrisonPref = prison };
+        _freeze = new FreezeDebuff { Duration = 10f, amount = 25f, icePrisonPref = Templates.Get(HazardTemplates.IcePrison) };
         _freeze.DefrostingEvent += amount => _log.Add("defrost " + amount);
         _freeze.ThawEvent += () => _log.Add("thaw");
         QuickTimeSignals.ShowEvent += OnShow;
@@ -73,8 +72,10 @@ public sealed class FreezeDebuffTests : IDisposable
         Assert.Equal(0f, Attribute(AttributeKeys.CannotAttack));
         Assert.Equal(1f, player.animator.speed);
         Assert.False(player.deathComponent.deathCamera.activeSelf);
-        Assert.True(prison.isDestroyed);
+        Assert.False(prison.GetComponent<Platform.Rendering.MeshRenderer>()!.visible);
         Assert.DoesNotContain(_freeze, player.buffDebuffComponent.debuffs);
+        _level.world.Run(1.1);
+        Assert.True(prison.isDestroyed);
 
         QuickTimeSignals.ClickSide();
         Assert.Equal(["defrost 25", "defrost 25", "hide", "thaw"], _log);
