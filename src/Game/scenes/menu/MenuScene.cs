@@ -1,0 +1,37 @@
+using System.Numerics;
+using Platform.Input;
+using Platform.Scenes;
+using Platform.UI;
+
+/// <summary>
+/// The main menu: the act list on the left, the amulets on the right, the title and the panel buttons
+/// along the top; the amulet info, tutorial, settings and developer panels in front, hidden.
+/// </summary>
+public static class MenuScene
+{
+    public static void Build()
+    {
+        if (DataHolder.Instance == null)
+            new GameObject("DataHolder").AddComponent<DataHolder>();
+        // Presses that hit no widget go nowhere: the menu has no play area behind it.
+        EventSystem.current.screenTarget = null;
+        var canvas = Canvas.Create("Menu").rectTransform;
+        MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Backdrop"), null, MenuStyle.Backdrop, takesPointer: true);
+        var menuObject = canvas.gameObject;
+        // Wired before it wakes: the manager builds the menu the moment it does.
+        menuObject.SetActive(false);
+        var menu = menuObject.AddComponent<MenuUIController>();
+        menu.audioSource = MenuSounds.AddSource(menuObject);
+        menu.audioClipEnableLevel = MenuSounds.click;
+        menu.audioClipDisableLevel = MenuSounds.clickDisabled;
+        menu.actControllerPref = Templates.Get(MenuTemplates.ActPanel);
+        menu.amuletSlotPref = Templates.Get(MenuTemplates.AmuletEntry);
+        ActListBuilder.Build(canvas, menu);
+        AmuletScreensBuilder.Build(canvas, menu);
+        var topBar = MenuTopBar.Build(canvas, menu);
+        menu.tutorialPanel = TutorialPanelBuilder.Build(canvas);
+        MenuTopBar.AddPanelButtons(topBar, canvas, menu, Input.developerMode);
+        menuObject.AddComponent<MenuManager>().menuUIController = menu;
+        menuObject.SetActive(true);
+    }
+}

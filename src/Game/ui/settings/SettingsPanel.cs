@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Numerics;
+using Platform.UI;
+
+/// <summary>
+/// The settings panel, for the menu and the pause panel alike: three volumes, full screen, screen shake
+/// and the list of controls. Changes apply at once and are written when the panel closes.
+/// </summary>
+public static class SettingsPanel
+{
+    public const string PanelName = "Settings";
+
+    private const float RowHeight = 44f;
+    private const float LabelWidth = 230f;
+    private static readonly Vector2 _cardSize = new(900f, 600f);
+
+    /// <summary>Opens the settings over <paramref name="parent"/> (a canvas), built on first use.</summary>
+    public static MenuPanel Open(RectTransform parent)
+    {
+        var existing = parent.transform.Find(PanelName);
+        var panel = existing?.gameObject.GetComponent<MenuPanel>() ?? Build(parent);
+        panel.Open();
+        return panel;
+    }
+
+    private static MenuPanel Build(RectTransform parent)
+    {
+        var (panel, card) = MenuOverlay.Build(parent, PanelName, _cardSize, "Settings");
+        var settings = GameSettings.current;
+        var left = MenuWidgets.Area(card, "Options", Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(28f, 28f), new Vector2(-14f, -MenuOverlay.TitleHeight - 8f));
+        var volume = VolumeRow(left, 0, "Master volume", settings.masterVolume, v => GameSettings.current.masterVolume = v);
+        VolumeRow(left, 1, "Music", settings.musicVolume, v => GameSettings.current.musicVolume = v);
+        VolumeRow(left, 2, "Effects", settings.effectsVolume, v => GameSettings.current.effectsVolume = v);
+        ToggleRow(left, 3, "Full screen", () => GameSettings.current.fullScreen, v => GameSettings.current.fullScreen = v);
+        ToggleRow(left, 4, "Screen shake", () => GameSettings.current.screenShake, v => GameSettings.current.screenShake = v);
+        Controls(MenuWidgets.Area(card, "Controls", new Vector2(0.5f, 0f), Vector2.One, new Vector2(14f, 28f), new Vector2(-28f, -MenuOverlay.TitleHeight - 8f)));
+        panel.focus = volume;
+        panel.closing += static () => SettingsStore.Save(GameSettings.current);
+        return panel;
+    }
+
+    private static RectTransform Row(RectTransform column, int index, string caption)
+    {
+        var row = MenuWidgets.Area(column, caption, new Vector2(0f, 1f), Vector2.One,
+            new Vector2(0f, -(index + 1) * (RowHeight + 16f)), new Vector2(0f, -index * (RowHeight + 16f)));
+        var label = MenuWidgets.Area(row, "Caption", Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, new Vector2(LabelWidth * 0.62f, 0f));
+        MenuWidgets.Label(label, caption, MenuStyle.BodySize, MenuStyle.Ink);
+        return row;
+    }
+
+    private static Slider VolumeRow(RectTransform column, int index, string caption, float value, Action<float> store)
+    {
+        var row = Row(column, index, caption);
+        var readout = MenuWidgets.Label(MenuWidgets.Area(row, "Value", new Vector2(1f, 0f), Vector2.One, new Vector2(-64f, 0f), Vector2.Zero),
+            "", MenuStyle.BodySize, MenuStyle.Muted, TextAnchor.MiddleRight);
+        var slider = MenuSlider.Build(MenuWidgets.Area(row, "Slider", Vector2.Zero, Vector2.One, new Vector2(LabelWidth * 0.62f, 8f), new Vector2(-76f, -8f)));
+        slider.SetValueWithoutNotify(value);
+        readout.text = Percent(value);
+        slider.onValueChanged.AddListener(v =>
+        {
+            store(v);
+            GameSettings.current.Apply();
+            readout.text = Percent(v);
+        });
+        return slider;
+    }
+
+    private static void ToggleRow(RectTransform column, int index, string caption, Func<bool> read, Action<bool> store)
+    {
+        var row = Row(column, index, caption);
+        var widget = MenuWidgets.Box(row, "Toggle", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(120f, RowHeight));
+        var button = MenuWidgets.Button(widget, OnOff(read()), MenuStyle.CardRaised);
+        var text = MenuWidgets.CaptionOf(button);
+        button.onClick.AddListener(() =>
+        {
+            store(!read());
+            text.text = OnOff(read());
+        });
+    }
+
+    private static void Controls(RectTransform area)
+    {
+        MenuWidgets.Label(MenuWidgets.Area(area, "Heading", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -32f), Vector2.Zero),
+            "Controls", MenuStyle.BodySize, MenuStyle.Accent);
+        var rows = ControlsList.Rows();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            float top = -44f - i * 52f;
+            var row = MenuWidgets.Area(area, rows[i].action, new Vector2(0f, 1f), Vector2.One, new Vector2(0f, top - 48f), new Vector2(0f, top));
+            MenuWidgets.Label(MenuWidgets.Area(row, "Action", new Vector2(0f, 0.5f), Vector2.One), rows[i].action, MenuStyle.SmallSize, MenuStyle.Ink);
+            MenuWidgets.Label(MenuWidgets.Area(row, "Keys", Vector2.Zero, new Vector2(1f, 0.5f)), rows[i].keys, MenuStyle.SmallSize, MenuStyle.Muted);
+        }
+    }
+
+    private static string OnOff(bool on) => on ? "On" : "Off";
+
+    private static string Percent(float volume) => MathF.Round(volume * 100f).ToString(CultureInfo.InvariantCulture) + " %";
+}
