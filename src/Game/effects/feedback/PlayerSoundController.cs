@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Audio;
 using Platform.Scenes;
 
@@ -19,10 +20,10 @@ public partial class PlayerSoundController : Behaviour
     /// <summary>The character's sound parts: the voice and weapon source with this controller, and the step source.</summary>
     public static PlayerSoundController Build(Transform player)
     {
-        var sounds = PlayerTemplate.Child(player, "Sounds", System.Numerics.Vector3.Zero);
+        var sounds = PlayerTemplate.Child(player, "Sounds", Vector3.Zero);
         sounds.AddComponent<AudioSource>();
         var controller = sounds.AddComponent<PlayerSoundController>();
-        controller.stepSource = PlayerTemplate.Child(player, "Steps", System.Numerics.Vector3.Zero).AddComponent<AudioSource>();
+        controller.stepSource = PlayerTemplate.Child(player, "Steps", Vector3.Zero).AddComponent<AudioSource>();
         return controller;
     }
 
