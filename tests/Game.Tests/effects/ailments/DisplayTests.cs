@@ -36,7 +36,10 @@ public sealed class DisplayTests : IDisposable
     [Theory]
     [InlineData(Key.Q, Status.Overheat)]
     [InlineData(Key.T, Status.Trauma)]
+    [InlineData(Key.C, Status.Cooling)]
+    [InlineData(Key.I, Status.Insanity)]
     [InlineData(Key.P, Status.Poison)]
+    [InlineData(Key.R, Status.Rage)]
     public void In_developer_mode_each_key_feeds_its_gauge_one_fill(Key key, Status status)
     {
         _rig.level.world.engine.input.developerMode = true;
