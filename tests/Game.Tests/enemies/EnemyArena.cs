@@ -86,6 +86,18 @@ internal sealed class EnemyArena : IDisposable
         return go;
     }
 
+    /// <summary>The live objects of that name at the top of the scene.</summary>
+    public static List<GameObject> Roots(string name)
+    {
+        var found = new List<GameObject>();
+        foreach (var root in SceneManager.GetActiveScene().GetRootGameObjects())
+        {
+            if (root.name == name && !root.isDestroyed)
+                found.Add(root);
+        }
+        return found;
+    }
+
     /// <summary>How many clips of that name played on the object named <paramref name="source"/>.</summary>
     public int Plays(string clip, string source)
     {

@@ -35,23 +35,27 @@ public class MeleeEnemy : EnemyController
             playerController.ApplyDamage(damage, playerImpulsed);
     }
 
-    // Level, at chest height: the player's origin is the middle of its body, the enemy's its feet, so
-    // the straight line between them would rise over a player standing on the same ground.
-    private static Vector3 SwingDirection(Vector3 enemy, Vector3 player)
-    {
-        var level = new Vector3(player.X - enemy.X, 0f, player.Z - enemy.Z);
-        return level.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(level);
-    }
-
-    /// <summary>The geometry of a blow, before the swing's ray: height, then the side window.</summary>
+    /// <summary>
+    /// The geometry of a blow, before the swing's ray: height, then the side window of the direction
+    /// from the player to the enemy against +x. Directions are taken level: the player's origin is the
+    /// middle of its body and the enemy's its feet, so the line between them would tilt on flat ground.
+    /// </summary>
     public static bool CanReach(Vector3 enemy, Vector3 player)
     {
         if (MathF.Abs(player.Y - enemy.Y) > MaxHeightDifference)
             return false;
-        var toEnemy = enemy - player;
-        if (toEnemy.LengthSquared() < 1e-10f)
+        var toEnemy = Level(enemy - player);
+        if (toEnemy == Vector3.Zero)
             return false;
-        float angle = MathF.Acos(Math.Clamp(Vector3.Normalize(toEnemy).X, -1f, 1f)) * (180f / MathF.PI);
+        float angle = MathF.Acos(Math.Clamp(toEnemy.X, -1f, 1f)) * (180f / MathF.PI);
         return angle > MinSideAngle && angle < MaxSideAngle;
+    }
+
+    private static Vector3 SwingDirection(Vector3 enemy, Vector3 player) => Level(player - enemy);
+
+    private static Vector3 Level(Vector3 v)
+    {
+        var level = new Vector3(v.X, 0f, v.Z);
+        return level.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(level);
     }
 }

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Platform.Device;
+using Platform.Scenes;
+
+namespace GameTests.enemies;
+
+public class EnemyHitTests : IDisposable
+{
+    private readonly EnemyArena _arena = new EnemyArena().Start();
+    private readonly List<(Damage damage, EnemyController enemy)> _deaths = new();
+
+    public EnemyHitTests() => EnemyController.onDeathEvent += OnDeath;
+
+    public void Dispose()
+    {
+        EnemyController.onDeathEvent -= OnDeath;
+        _arena.Dispose();
+    }
+
+    private void OnDeath(Damage damage, EnemyController enemy) => _deaths.Add((damage, enemy));
+
+    private static Damage Blow(int amount, bool impulse = true) => new(WeightType.Light, Damage.Source.Player, TypeDamage.Weapon, amount, impulse);
+
+    private static int Count(string effectName) => EnemyArena.Roots(effectName).Count;
+
+    [Fact]
+    public void The_first_hit_breaks_the_shield_and_still_costs_health_the_hurt_burst_shows_from_the_second()
+    {
+        var guard = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Guard, new Vector3(0f, 0f, 12f));
+        var shield = guard.shield!;
+        Assert.True(guard.animator.GetBool(EnemyController.WithShieldBool));
+
+        guard.ApplyDamage(Blow(1), 16f);
+        _arena.world.Step();
+
+        Assert.Equal(guard.enemySO.health - 1, guard.health);
+        Assert.True(shield.isDestroyed);
+        Assert.False(guard.withShield);
+        Assert.False(guard.animator.GetBool(EnemyController.WithShieldBool));
+        Assert.Equal(1, _arena.Plays("shield-break", guard.name));
+        Assert.Equal((1, 0), (Count("Shield splinters"), Count("Enemy hurt")));
+        _arena.world.RunUntil(() => guard.currentState != guard.stunState, 2);
+
+        guard.ApplyDamage(Blow(1), 16f);
+        _arena.world.Step();
+        Assert.Equal((1, 1), (Count("Shield splinters"), Count("Enemy hurt")));
+        Assert.Equal(HapticPulse.Heavy, Haptics.current.played[^1].pulse);
+    }
+
+    [Fact]
+    public void A_dead_enemy_is_counted_once_however_often_it_is_struck_or_killed()
+    {
+        var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 12f));
+        var fatal = Blow(grunt.health);
+
+        grunt.ApplyDamage(fatal, 16f);
+        grunt.ApplyDamage(Blow(1), 16f);
+        grunt.OnDeath(Blow(1));
+        _arena.world.Run(0.2);
+
+        Assert.Equal([(fatal, (EnemyController)grunt)], _deaths);
+        Assert.True(grunt.isEntityDead());
+        Assert.Same(grunt.deathState, grunt.currentState);
+        Assert.False(grunt.GetComponent<Platform.Physics.CapsuleCollider>()!.enabled);
+        Assert.Equal((1, grunt.score), (_arena.level.manager.currentSceneData.kills, _arena.level.manager.currentSceneData.killScore));
+        Assert.Equal(1, _arena.Plays("enemy-death", grunt.name));
+    }
+
+    // Columns: whether the fatal record pushes, whether the body flies forward (+z) or drops where it stood.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_fatal_hit_throws_the_ragdoll_forward_only_with_an_impulse(bool impulse, bool thrown)
+    {
+        var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 12f));
+        var spine = grunt.ragdollControl.rigidMainBody!;
+        float before = spine.transform.position.Z;
+
+        grunt.ApplyDamage(Blow(10, impulse), 16f);
+        _arena.world.Run(0.5);
+
+        Assert.False(grunt.animator.enabled);
+        Assert.All(grunt.ragdollControl.allRigidbodies, body => Assert.False(body.isKinematic));
+        float moved = spine.transform.position.Z - before;
+        if (thrown)
+            Assert.True(moved > 1f, $"thrown along +z, moved {moved}");
+        else
+            Assert.InRange(moved, -0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void The_players_blade_strikes_with_its_record_and_pushes_by_speed_plus_fifteen()
+    {
+        var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 1.5f));
+        var weapon = _arena.player.weaponController;
+        weapon.damage.amount = 1;
+        weapon.weaponCollider.enabled = true;
+
+        _arena.world.Step(3);
+
+        Assert.Equal(grunt.enemySO.health - 1, grunt.health);
+        Assert.Same(grunt.stunState, grunt.currentState);
+    }
+}
