@@ -23,14 +23,16 @@ public static class DestructibleTemplates
 
     /// <summary>The material table every prop reads.</summary>
     public const string Materials = "destruction/materials";
+    /// <summary>What running into ice and snow leaves on the runner.</summary>
+    public const string ChillDebuff = "buffs/Slowdown";
 
     // The object's name also tells the blade's hit sound which surface it struck.
     private static readonly Prop[] _props =
     [
         new(ClayPot, "Ceramic pot", DestructionType.Ceramic, WeightType.None, PrimitiveShape.Cylinder, new(0.6f, 0.8f, 0.6f), new(0.75f, 0.45f, 0.3f), PropParts.Hit(TypeDamage.None, 0, impulse: false)),
         new(BonePile, "Bone pile", DestructionType.Bone, WeightType.None, PrimitiveShape.Box, new(1f, 0.5f, 0.8f), new(0.9f, 0.88f, 0.8f), PropParts.Hit(TypeDamage.Trap, 0, Status.Trauma, 10f, impulse: false)),
-        new(IceCrystal, "Ice crystal", DestructionType.Ice, WeightType.None, PrimitiveShape.Box, new(0.6f, 1.4f, 0.6f), new(0.7f, 0.9f, 1f), PropParts.Hit(TypeDamage.Ice, 1, Status.Cooling, 20f)),
-        new(Snowman, "Snow man", DestructionType.Snow, WeightType.None, PrimitiveShape.Sphere, new(1f, 1.4f, 1f), new(0.95f, 0.95f, 1f), PropParts.Hit(TypeDamage.Ice, 0, Status.Cooling, 10f, impulse: false)),
+        new(IceCrystal, "Ice crystal", DestructionType.Ice, WeightType.None, PrimitiveShape.Box, new(0.6f, 1.4f, 0.6f), new(0.7f, 0.9f, 1f), PropParts.Hit(TypeDamage.Ice, 1, Status.Cooling, 20f), ChillDebuff),
+        new(Snowman, "Snow man", DestructionType.Snow, WeightType.None, PrimitiveShape.Sphere, new(1f, 1.4f, 1f), new(0.95f, 0.95f, 1f), PropParts.Hit(TypeDamage.Ice, 0, Status.Cooling, 10f, impulse: false), ChillDebuff),
         new(WoodenCrate, "Wood crate", DestructionType.Wood, WeightType.Light, PrimitiveShape.Box, new(1.1f, 1.1f, 1.1f), new(0.55f, 0.38f, 0.2f), PropParts.Hit(TypeDamage.None, 0)),
         new(GlassLantern, "Glass lantern", DestructionType.Glass, WeightType.Light, PrimitiveShape.Cylinder, new(0.5f, 1.2f, 0.5f), new(0.8f, 0.95f, 0.9f), PropParts.Hit(TypeDamage.None, 0)),
         new(Carcass, "Gore carcass", DestructionType.Gore, WeightType.Light, PrimitiveShape.Capsule, new(0.9f, 0.9f, 1.6f), new(0.5f, 0.12f, 0.1f), PropParts.Hit(TypeDamage.None, 0)),
@@ -45,7 +47,7 @@ public static class DestructibleTemplates
             Templates.Register(prop.template, prop.Build);
     }
 
-    private sealed record Prop(string template, string name, DestructionType material, WeightType weight, PrimitiveShape shape, Vector3 size, Vector3 color, Damage damage)
+    private sealed record Prop(string template, string name, DestructionType material, WeightType weight, PrimitiveShape shape, Vector3 size, Vector3 color, Damage damage, string? debuff = null)
     {
         private readonly Material _look = new(new Color(color.X, color.Y, color.Z), name);
 
@@ -61,6 +63,7 @@ public static class DestructibleTemplates
             prop.destructionType = material;
             prop.destructionEffectSO = Resources.Load<DestructionEffectSO>(Materials);
             prop.damage = damage;
+            prop.debuff = debuff is null ? null : Resources.Load<Debuff>(debuff);
             return root;
         }
     }

@@ -6,8 +6,8 @@ using Platform.Scenes;
 namespace GameTests.world.hazards;
 
 /// <summary>
-/// A level without a track where the player floats still at the origin and hazards are placed
-/// around it; the weapon can be swung on demand and sounds are recorded.
+/// A level without a track where the player floats still at the origin and hazards and pickups are
+/// placed around it; the weapon can be swung on demand and sounds are recorded.
 /// </summary>
 internal sealed class HazardRig : IDisposable
 {
@@ -54,6 +54,13 @@ internal sealed class HazardRig : IDisposable
         weapon.UpdateAttackType(weight);
         weapon.weaponCollider.enabled = true;
         level.world.Step(2);
+    }
+
+    /// <summary>The blade off again, as at the end of a blow.</summary>
+    public void Sheathe()
+    {
+        player.weaponController.weaponCollider.enabled = false;
+        level.world.Step();
     }
 
     /// <summary>A stand-in enemy: a body tagged "Enemy" that records what it takes.</summary>

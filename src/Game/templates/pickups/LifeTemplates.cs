@@ -1,0 +1,68 @@
+using System.Numerics;
+using Platform.Physics;
+using Platform.Rendering;
+using Platform.Scenes;
+
+/// <summary>Hearts, the helmet and the corpse that may yield a heart.</summary>
+internal static class LifeTemplates
+{
+    private const float HeartRadius = 0.35f;
+    private static readonly Material _heart = new(new Color(0.9f, 0.1f, 0.2f), "Heart");
+    private static readonly Material _helmet = new(new Color(0.7f, 0.7f, 0.75f), "Helmet Metal");
+    private static readonly Material _corpse = new(new Color(0.45f, 0.3f, 0.28f), "Dead body");
+
+    public static void Register()
+    {
+        Templates.Register(PickupTemplates.Heart, static () => Heart(thrown: false));
+        Templates.Register(PickupTemplates.ThrownHeart, static () => Heart(thrown: true));
+        Templates.Register(PickupTemplates.Helmet, BuildHelmet);
+        Templates.Register(PickupTemplates.Corpse, BuildCorpse);
+    }
+
+    // A heart on the track floats at chest height; a thrown one is a body that arcs and lands.
+    private static GameObject Heart(bool thrown)
+    {
+        var root = new GameObject("Heart");
+        var center = new Vector3(0f, thrown ? HeartRadius : 1f, 0f);
+        PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, new Vector3(2 * HeartRadius), _heart);
+        var ball = root.AddComponent<SphereCollider>();
+        ball.center = center;
+        ball.radius = HeartRadius;
+        if (thrown)
+        {
+            var body = root.AddComponent<Rigidbody>();
+            body.mass = 1f;
+            body.constraints = RigidbodyConstraints.FreezeRotation;
+        }
+        var heart = root.AddComponent<HeartObject>();
+        heart.amount = 1;
+        heart.healthPickUp = PropParts.Sound("sounds/pickups/heart");
+        return root;
+    }
+
+    private static GameObject BuildHelmet()
+    {
+        var root = new GameObject("Helmet");
+        var center = new Vector3(0f, 0.9f, 0f);
+        var size = new Vector3(0.6f, 0.5f, 0.6f);
+        PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, size, _helmet);
+        PropParts.Solid(root, center, size);
+        var helmet = root.AddComponent<HelmetObject>();
+        helmet.helmetBuff = PickupBuffs.Load(PickupBuffs.Helmet);
+        helmet.helmetPickUp = PropParts.Sound("sounds/pickups/helmet");
+        return root;
+    }
+
+    // A slumped body, tall enough for a blow to reach and short enough along the track that the
+    // heart it throws a metre ahead starts clear of it.
+    private static GameObject BuildCorpse()
+    {
+        var root = new GameObject("Dead body") { tag = "Inswept" };
+        var size = new Vector3(1.2f, 1f, 0.8f);
+        var center = new Vector3(0f, size.Y / 2, 0f);
+        PropParts.Shape(root.transform, "Model", PrimitiveShape.Box, center, size, _corpse);
+        PropParts.Solid(root, center, size);
+        root.AddComponent<PullingOutOfLfe>().InteractiveLife = Templates.Get(PickupTemplates.ThrownHeart);
+        return root;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.Scenes;
+
+/// <summary>The amulet pedestal: a plinth that hums, the amulet turning above it, a volume to walk into.</summary>
+internal static class PedestalTemplate
+{
+    private static readonly Material _plinth = new(new Color(0.5f, 0.45f, 0.6f), "Stone pedestal");
+
+    public static void Register() => Templates.Register(PickupTemplates.AmuletPedestal, Build);
+
+    private static GameObject Build()
+    {
+        var root = new GameObject("Stone pedestal") { tag = "Inswept" };
+        var plinth = new Vector3(0.8f, 1f, 0.8f);
+        PropParts.Shape(root.transform, "Plinth", PrimitiveShape.Cylinder, new Vector3(0f, plinth.Y / 2, 0f), plinth, _plinth);
+        PropParts.Solid(root, new Vector3(0f, plinth.Y / 2, 0f), plinth);
+        PropParts.Volume(root, new Vector3(0f, 1f, 0f), new Vector3(2.4f, 2f, 2.4f));
+        var pedestal = root.AddComponent<PedestalForAmulet>();
+        pedestal.pointToSpawn = PropParts.Child(root.transform, "AmuletPoint", new Vector3(0f, 1.5f, 0f)).transform;
+        pedestal.audioSource = Hum(root);
+        pedestal.pickUpAudioClip = PropParts.Sound("sounds/pickups/amulet");
+        pedestal.pickUpEffect = Sparkle(root.transform);
+        return root;
+    }
+
+    private static Platform.Audio.AudioSource Hum(GameObject root)
+    {
+        var hum = PropParts.Speaker(root);
+        hum.clip = PropParts.Sound("sounds/world/shrine");
+        hum.loop = true;
+        hum.playOnAwake = true;
+        hum.volume = 0.5f;
+        return hum;
+    }
+
+    private static ParticleSystem Sparkle(Transform root)
+    {
+        var sparkle = PropParts.Child(root, "Sparkle", new Vector3(0f, 1.5f, 0f)).AddComponent<ParticleSystem>();
+        sparkle.playOnAwake = false;
+        sparkle.burstCount = 40;
+        sparkle.maxParticles = 40;
+        sparkle.startSpeed = 3f;
+        sparkle.gravityModifier = -0.2f;
+        sparkle.spreadAngle = 90f;
+        sparkle.startColor = new Color(1f, 0.9f, 0.5f);
+        sparkle.endColor = new Color(0.6f, 0.5f, 1f);
+        return sparkle;
+    }
+}
