@@ -4,6 +4,7 @@ public static class GameTemplates
     public static void Register()
     {
         HazardTemplates.Register();
+        PickupTemplates.Register();
         AmuletTemplates.Register();
         PlayerEffects.Register();
         PlayerTemplate.Register();
