@@ -2,12 +2,18 @@ using Platform.Scenes;
 using System.Numerics;
 using Platform.UI;
 
-/// <summary>The amulet info panel: picture, name, description, an "Equipped" badge and the equip button.</summary>
+/// <summary>
+/// The amulet info panel: picture, name, description, an "Equipped" badge and the equip button. A popover
+/// over the foot of the act list, beside the amulets, so a slot and then an amulet can be chosen with it open.
+/// </summary>
 public static class AmuletInfoPanelBuilder
 {
+    private static readonly Vector2 _size = new(600f, 340f);
+
     public static AmuletPanelInfo Build(RectTransform canvas, MenuUIController menu)
     {
-        var (panel, card) = MenuOverlay.Build(canvas, "Amulet info", new Vector2(600f, 340f), "Amulet");
+        var (panel, card) = MenuOverlay.Popover(canvas, "Amulet info", Vector2.Zero,
+            new Vector2(MenuLayout.Margin + MenuLayout.ActListWidth - _size.X, MenuLayout.Margin), _size, "Amulet");
         var info = panel.gameObject.AddComponent<AmuletPanelInfo>();
         info.animator = panel;
         info.menu = menu;

@@ -2,9 +2,9 @@ using System.Numerics;
 using Platform.UI;
 
 /// <summary>
-/// A panel in front of everything else: a dimmed backdrop that takes every press (so nothing behind it
-/// can be pressed or focused) and a card in the middle, with a title and a close button at its top.
-/// Built hidden.
+/// Panels in front of the menu, built hidden, each a card with a title and a close button at its top.
+/// A modal one dims everything behind it and takes every press there, so nothing behind can be pressed
+/// or focused; a popover sits beside what it explains and leaves the rest of the menu usable.
 /// </summary>
 public static class MenuOverlay
 {
@@ -15,6 +15,21 @@ public static class MenuOverlay
         var root = MenuWidgets.Fill(parent, name);
         MenuWidgets.Picture(root, null, MenuStyle.Dim, takesPointer: true);
         var card = MenuWidgets.Box(root, "Card", new Vector2(0.5f), Vector2.Zero, cardSize);
+        return (Decorate(root, card, title), card);
+    }
+
+    /// <summary>A card pinned by its <paramref name="anchor"/> point at <paramref name="position"/>, with no backdrop.</summary>
+    public static (MenuPanel panel, RectTransform card) Popover(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string title)
+    {
+        var card = MenuWidgets.Box(parent, name, anchor, position, size);
+        return (Decorate(card, card, title), card);
+    }
+
+    /// <summary>The close button put on the card.</summary>
+    public static Button CloseButtonOf(RectTransform card) => card.transform.Find("Close")!.gameObject.GetComponent<Button>()!;
+
+    private static MenuPanel Decorate(RectTransform root, RectTransform card, string title)
+    {
         MenuWidgets.Card(card, MenuStyle.Card);
         var heading = MenuWidgets.Area(card, "Title", new Vector2(0f, 1f), Vector2.One, new Vector2(28f, -TitleHeight), new Vector2(-80f, 0f));
         MenuWidgets.Label(heading, title, MenuStyle.HeadingSize, MenuStyle.Accent);
@@ -24,9 +39,6 @@ public static class MenuOverlay
         close.onClick.AddListener(panel.Close);
         panel.focus = close;
         root.gameObject.SetActive(false);
-        return (panel, card);
+        return panel;
     }
-
-    /// <summary>The close button <see cref="Build"/> put on the card.</summary>
-    public static Button CloseButtonOf(RectTransform card) => card.transform.Find("Close")!.gameObject.GetComponent<Button>()!;
 }

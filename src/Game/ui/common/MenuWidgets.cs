@@ -65,5 +65,5 @@ public static class MenuWidgets
     }
 
     /// <summary>The caption text of a button made by <see cref="Button"/>.</summary>
-    public static Text CaptionOf(Button button) => button.GetComponentInChildren<Text>()!;
+    public static Text CaptionOf(Button button) => button.transform.Find("Caption")!.gameObject.GetComponent<Text>()!;
 }

@@ -30,7 +30,7 @@ public static class SettingsStore
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"The settings file {path} cannot be read ({e.Message}); using the default settings.");
+            Debug.LogWarning($"The settings file {path} cannot be read ({e.Message}); using the default settings.");
             TryMoveAside();
             return new GameSettings();
         }

@@ -17,6 +17,8 @@ public sealed class LevelStartTests : IDisposable
     {
         _game.OpenMenu();
         var act = _game.Acts()[0];
+        // The shipped content lays every first level of an act; the chosen one is what gets played.
+        _game.Click(act.levelStages[0]);
 
         _game.world.Touch(MenuWorld.CentreOf(act.startGameButton));
         _game.world.Run(0.4);
@@ -28,7 +30,7 @@ public sealed class LevelStartTests : IDisposable
         Assert.True(Fader.instance.blackout.color.a > 0.9f);
         _game.world.Run(1.1);
         Assert.Equal(0f, Fader.instance.blackout.color.a, 0.001f);
-        Assert.True(GameManager.Instance!.currentSceneData.id.Is(0, 1), "the chosen level is played");
+        Assert.True(GameManager.Instance!.currentSceneData.id.Is(0, 0), "the chosen level is played");
         Assert.Equal(1, GameSceneLoads());
     }
 
@@ -36,6 +38,7 @@ public sealed class LevelStartTests : IDisposable
     public void A_second_start_during_the_fade_loads_the_level_once()
     {
         _game.OpenMenu();
+        _game.Acts()[0].levelStages[0].SelectLevelStage();
 
         MenuManager.instance!.LoadScene();
         _game.world.Run(0.2);

@@ -92,10 +92,13 @@ internal sealed class MenuWorld : IDisposable
         world.Run(0.5);
     }
 
+    /// <summary>Also fails the test when anything logged an error, a listener's exception included.</summary>
     public void Dispose()
     {
+        var errors = world.errors.ToList();
         world.Dispose();
         Directory.Delete(_folder, recursive: true);
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
     /// <summary>A save with the given levels open, each with its stars; the last one listed is the furthest.</summary>
