@@ -23,7 +23,8 @@ public sealed class DataHolderTests : IDisposable
         Assert.Same(holder, DataHolder.Instance);
         Assert.False(holder.isDestroyed);
         SaveSamples.AssertSame(stored, DataHolder.GameData());
-        Assert.Equal(LocationAct.LocationsPerAct, Assert.Single(holder.acts).locations.Length);
+        Assert.NotEmpty(holder.acts);
+        Assert.All(holder.acts, act => Assert.Equal(LocationAct.LocationsPerAct, act.locations.Length));
         Assert.NotEmpty(holder.amuletsData.amulets);
         Assert.Empty(_world.world.errors);
     }

@@ -39,7 +39,7 @@ public class GameAnalyticsTests : IDisposable
     public async Task Starting_the_third_level_of_an_act_sends_its_act_name_and_level_2()
     {
         DataHolder.Instance!.acts.Add(new LocationAct { actName = "The Frozen Pass" });
-        DataHolder.SetLocationId(2, 1);
+        DataHolder.SetLocationId(2, DataHolder.Instance.acts.Count - 1);
         var analytics = await StartAnalytics();
 
         analytics.LevelStartEvent();

@@ -63,7 +63,10 @@ public sealed class PlayerVoiceTests : IDisposable
 
         var names = new HashSet<string>();
         foreach (var play in _rig.audio.plays)
-            names.Add(play.clip.name);
+        {
+            if (play.source == SoundRig.VoiceSource)
+                names.Add(play.clip.name);
+        }
         Assert.Equal(new HashSet<string> { "hurtVoiceAudioClips#1", "hurtVoiceAudioClips#2" }, names);
     }
 
