@@ -68,7 +68,7 @@ public static class ShotTemplates
     private static T Shot<T>(string name, Color color, float radius, bool trigger)
         where T : Projectile, new()
     {
-        var root = new GameObject(name) { layer = PhysicsLayers.Projectile };
+        var root = new GameObject(name) { tag = "Projectile", layer = PhysicsLayers.Projectile };
         var body = root.AddComponent<Rigidbody>();
         body.mass = 1f;
         body.drag = 0f;
