@@ -20,6 +20,8 @@ public class DestructibleObstacles : Obstacles
     {
         if (other.CompareTag("Weapon") && other.GetComponent<WeaponController>() is { } weapon)
             BreakUnder(weapon.damage.weightType, byPlayer: true);
+        else if (other.CompareTag("Projectile") && other.GetComponent<Projectile>() is { } shot)
+            BreakUnder(shot.damage.weightType, byPlayer: false);
     }
 
     protected override void OnCollisionEnter(Collision collision)

@@ -42,7 +42,7 @@ public sealed class BlastTests : IDisposable
         _rig.level.world.Step(3);
         Assert.True(barrel);
 
-        _rig.Enemy(barrel.transform.position + new Vector3(0f, 0.9f, -0.8f), tag: "Projectile", trigger: true);
+        _rig.Place(ShotTemplates.Arrow, barrel.transform.position + new Vector3(0f, 0.6f, 0f));
         _rig.level.world.Step(2);
         Assert.False(barrel);
         Assert.Single(_rig.Spawned(HazardTemplates.Blast));

@@ -109,6 +109,22 @@ public sealed class DestructibleObstaclesTests : IDisposable
         Assert.Empty(_rig.player.buffDebuffComponent.debuffs);
     }
 
+    // Columns: prop template, whether an arrow (a light shot) breaks it.
+    [Theory]
+    [InlineData(DestructibleTemplates.WoodenCrate, true)]
+    [InlineData(DestructibleTemplates.StonePillar, false)]
+    public void A_shot_breaks_a_prop_its_weight_can_break_and_the_burst_stays_at_the_prop(string template, bool breaks)
+    {
+        var prop = Prop(template, z: 20f);
+        var at = prop.transform.position;
+
+        _rig.Place(ShotTemplates.Arrow, at + new Vector3(0f, 0.8f, 0f));
+        _rig.level.world.Step(2);
+
+        Assert.Equal(breaks, !prop);
+        Assert.Equal(breaks ? 1 : 0, _rig.Spawned(prop.destructionEffectSO!.GetEffect(prop.destructionType)!.name).Count(burst => burst.transform.position == at));
+    }
+
     private sealed class PositionComparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
