@@ -9,6 +9,7 @@ public static class GameTemplates
         PlayerEffects.Register();
         PlayerTemplate.Register();
         EnemyTemplates.Register();
-        ValleyTiles.Register();
+        ActTiles.Register();
+        ActLooks.Register();
     }
 }

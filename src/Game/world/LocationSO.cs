@@ -34,5 +34,26 @@ public class LocationSO : IValidated
     {
         if (stars is not [var one, var two, var three] || one >= two || two >= three)
             errors.Add("stars", "must be three ascending thresholds");
+        if (lenght < 2)
+            errors.Add("lenght", "must count at least the start and the end tile (2)");
+        if (startTile is null)
+            errors.Add("startTile", "must name a tile");
+        if (endTile is null)
+            errors.Add("endTile", "must name a tile");
+        ValidateTiles(errors);
+    }
+
+    // Middle tiles are drawn by weight, so a track that needs them needs a weight that can win.
+    private void ValidateTiles(ContentErrors errors)
+    {
+        for (int i = 0; i < tiles.Count; i++)
+        {
+            if (tiles[i].tilePrefab is null)
+                errors.Add($"tiles[{i}].tilePrefab", "must name a tile");
+            if (tiles[i].weight < 0)
+                errors.Add($"tiles[{i}].weight", "cannot be negative");
+        }
+        if (lenght > 2 && !tiles.Exists(static tile => tile.weight > 0))
+            errors.Add("tiles", "must hold a tile with a positive weight when the track has middle tiles");
     }
 }

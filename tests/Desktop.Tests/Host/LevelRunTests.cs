@@ -30,20 +30,23 @@ public sealed class LevelRunTests : IDisposable
 
         Assert.Equal("Victory", level.GetProperty("result").GetString());
         Assert.Equal(0, level.GetProperty("deaths").GetInt32());
-        Assert.Equal(5, level.GetProperty("health").GetInt32());
+        Assert.InRange(level.GetProperty("health").GetInt32(), 1, 5);
         float seconds = level.GetProperty("seconds").GetSingle();
-        Assert.InRange(seconds, 5f, 30f);
+        Assert.InRange(seconds, 5f, 50f);
         Assert.Equal((int)(400 - seconds), level.GetProperty("score").GetInt32());
-        Assert.True(level.GetProperty("playerZ").GetSingle() > 90f);
+        Assert.InRange(level.GetProperty("stars").GetInt32(), 1, 3);
+        // Eight tiles of at least 20 m each lie before the finish line.
+        Assert.True(level.GetProperty("playerZ").GetSingle() > 160f);
     }
 
+    // Knee-high barriers, floor traps and gaps lie on every road; running straight, one of them ends the run.
     [Fact]
-    public void Left_alone_the_character_is_stopped_by_the_low_wall()
+    public void Left_alone_the_character_never_reaches_the_finish()
     {
-        var level = RunLevel("--max-seconds", "20");
+        var level = RunLevel("--max-seconds", "40");
 
-        Assert.Equal("Play", level.GetProperty("result").GetString());
-        Assert.InRange(level.GetProperty("playerZ").GetSingle(), 55f, 62f);
+        Assert.NotEqual("Victory", level.GetProperty("result").GetString());
+        Assert.True(level.GetProperty("playerZ").GetSingle() < 160f);
         Assert.Equal((0, 0), (level.GetProperty("act").GetInt32(), level.GetProperty("location").GetInt32()));
     }
 }

@@ -56,7 +56,7 @@ public static class GameScene
         manager.playerController = player;
         manager.skybox = new GameObject("Skybox");
         manager.lightDirection = new GameObject("LightDirection");
-        manager.mapController = new GameObject("Map").AddComponent<MapController>();
+        LevelWorld.Build(manager);
         manager.backgroundAudio = managerObject.AddComponent<Platform.Audio.AudioSource>();
         manager.characterSO = Resources.Load<CharacterSO>(CharacterAsset)!;
         manager.victoryAudioClip = Resources.Load<Platform.Audio.AudioClip>("sounds/music/victory");

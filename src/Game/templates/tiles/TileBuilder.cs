@@ -1,46 +1,85 @@
 using System.Numerics;
+using Platform.Content;
 using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scenes;
 
-/// <summary>Builds tiles from boxes: a root with its markers, floor runs, side walls and tagged obstacles.</summary>
-internal sealed class TileBuilder
+/// <summary>
+/// Builds a tile of one act's look: its root with the markers, the ground (floors, verges, walls and
+/// obstacles, drawn merged), the environment holders, the enemy spawn areas and the enemies' holder.
+/// </summary>
+internal sealed partial class TileBuilder
 {
     /// <summary>Metres across the track, wall to wall.</summary>
     public const float Width = 8f;
 
-    private static readonly Material _grass = new(new Color(0.36f, 0.55f, 0.27f), "Grass");
-    private static readonly Material _stone = new(new Color(0.55f, 0.55f, 0.52f), "Stone");
-    private static readonly Material _wood = new(new Color(0.5f, 0.34f, 0.2f), "Wood");
+    /// <summary>Metres of scenery ground beyond each wall.</summary>
+    public const float VergeWidth = 12f;
+
+    /// <summary>Walls taller than a jump keep the character on the track.</summary>
+    public const float WallHeight = 3.5f;
 
     private readonly float _length;
+    private readonly TileTheme _theme;
+    private readonly TileController _tile;
+    private readonly Transform _ground;
+    private readonly Transform _environment;
+    // Apart from the merged ground: hazards break, blow up and come and go.
+    private readonly Transform _hazards;
 
-    public TileBuilder(string name, float length)
+    public TileBuilder(TileTheme theme, string name, float length)
     {
+        _theme = theme;
         _length = length;
         root = new GameObject(name);
-        var tile = root.AddComponent<TileController>();
-        tile.startPoint = Marker("StartPoint", 0f);
-        tile.endPoint = Marker("EndPoint", length);
-        Walls();
+        _tile = root.AddComponent<TileController>();
+        _tile.startPoint = Child(root.transform, "StartPoint", Vector3.Zero).transform;
+        _tile.endPoint = Child(root.transform, "EndPoint", new Vector3(0f, 0f, length)).transform;
+        var ground = Child(root.transform, "Ground", Vector3.Zero);
+        ground.AddComponent<StaticGeometry>();
+        _ground = ground.transform;
+        _tile.environment = Child(_ground, "Environment", Vector3.Zero);
+        _environment = _tile.environment.transform;
+        _tile.spawnPoints = Child(root.transform, "SpawnPoints", Vector3.Zero).transform;
+        _tile.enemyTileHolder = Child(root.transform, "Enemies", Vector3.Zero).transform;
+        _hazards = Child(root.transform, "Hazards", Vector3.Zero).transform;
+        WallsAndVerges();
     }
 
     public GameObject root { get; }
 
+    public TileTheme theme => _theme;
+
+    public float length => _length;
+
     /// <summary>Walkable ground from <paramref name="from"/> to <paramref name="to"/> metres along the tile, its top at y 0.</summary>
-    public TileBuilder Floor(float from, float to)
+    public TileBuilder Floor(float from, float to, TileTheme.Surface? surface = null)
     {
-        Box("Grass floor", GameObject.Untagged, new Vector3(0f, -0.5f, (from + to) / 2), new Vector3(Width, 1f, to - from), _grass).layer = PhysicsLayers.Walkable;
+        var floor = Box(surface ?? _theme.floor, GameObject.Untagged, new Vector3(0f, -0.5f, (from + to) / 2), new Vector3(Width, 1f, to - from));
+        floor.layer = PhysicsLayers.Walkable;
         return this;
     }
 
     public TileBuilder Floor() => Floor(0f, _length);
 
-    /// <summary>An obstacle standing on the floor; the name tells its surface, the tag how the character meets it.</summary>
-    public TileBuilder Obstacle(string name, string tag, float x, float z, Vector3 size)
+    /// <summary>A walkable strip <paramref name="width"/> wide, its top at y 0 (a bridge, a path).</summary>
+    public TileBuilder Strip(float x, float from, float to, float width, TileTheme.Surface surface)
     {
-        var material = name.Contains("Wood", StringComparison.Ordinal) ? _wood : _stone;
-        Box(name, tag, new Vector3(x, size.Y / 2, z), size, material).layer = PhysicsLayers.NotWalkable;
+        Box(surface, GameObject.Untagged, new Vector3(x, -0.25f, (from + to) / 2), new Vector3(width, 0.5f, to - from)).layer = PhysicsLayers.Walkable;
+        return this;
+    }
+
+    /// <summary>An obstacle standing on the floor; its surface names it, the tag says how the character meets it.</summary>
+    public TileBuilder Obstacle(TileTheme.Surface surface, string tag, float x, float z, Vector3 size)
+    {
+        Box(surface, tag, new Vector3(x, size.Y / 2, z), size).layer = PhysicsLayers.NotWalkable;
+        return this;
+    }
+
+    /// <summary>A hazard or prop template standing on the floor at (<paramref name="x"/>, 0, <paramref name="z"/>), facing +z.</summary>
+    public TileBuilder Hazard(string template, float x, float z)
+    {
+        Object.Instantiate(Templates.Get(template), new Vector3(x, 0f, z), Quaternion.Identity, _hazards);
         return this;
     }
 
@@ -48,7 +87,7 @@ internal sealed class TileBuilder
     public TileBuilder Volume<T>(string name, Vector3 center, Vector3 size)
         where T : Behaviour, new()
     {
-        var volume = Child(name, center);
+        var volume = Child(root.transform, name, center);
         var trigger = volume.AddComponent<BoxCollider>();
         trigger.isTrigger = true;
         trigger.size = size;
@@ -56,31 +95,43 @@ internal sealed class TileBuilder
         return this;
     }
 
-    // Walls keep the character on the track; brushing them slides it back in.
-    private void Walls()
+    /// <summary>The finished tile: its spawn areas and environment holders listed, as the authoring commands do.</summary>
+    public GameObject Build()
     {
-        var size = new Vector3(0.5f, 2f, _length);
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-            Box("Stone wall", "Inswept", new Vector3(side * (Width / 2 + 0.25f), 1f, _length / 2), size, _stone).layer = PhysicsLayers.NotWalkable;
+        _tile.AddSpawnPoint();
+        _tile.AddSpawnEnvironment();
+        foreach (var (asset, weight) in _theme.enemies)
+            _tile.enemyEntities.Add(new EnemyEntity { enemySO = Resources.Load<EnemySO>(asset)!, weight = weight });
+        return root;
     }
 
-    private Transform Marker(string name, float z) => Child(name, new Vector3(0f, 0f, z)).transform;
-
-    private GameObject Box(string name, string tag, Vector3 center, Vector3 size, Material material)
+    private void WallsAndVerges()
     {
-        var box = Child(name, center);
+        var wall = new Vector3(0.5f, WallHeight, _length);
+        var verge = new Vector3(VergeWidth, 1f, _length);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+        {
+            // Brushing a wall slides the character back in.
+            Box(_theme.wall, "Inswept", new Vector3(side * (Width / 2 + 0.25f), WallHeight / 2, _length / 2), wall).layer = PhysicsLayers.NotWalkable;
+            Box(_theme.verge, GameObject.Untagged, new Vector3(side * (Width / 2 + 0.5f + VergeWidth / 2), -0.5f, _length / 2), verge);
+        }
+    }
+
+    private GameObject Box(TileTheme.Surface surface, string tag, Vector3 center, Vector3 size)
+    {
+        var box = Child(_ground, surface.name, center);
         box.tag = tag;
         box.AddComponent<BoxCollider>().size = size;
         var mesh = box.AddComponent<MeshRenderer>();
         mesh.size = size;
-        mesh.material = material;
+        mesh.material = surface.material;
         return box;
     }
 
-    private GameObject Child(string name, Vector3 position)
+    private static GameObject Child(Transform parent, string name, Vector3 position)
     {
         var child = new GameObject(name);
-        child.transform.SetParent(root.transform);
+        child.transform.SetParent(parent);
         child.transform.localPosition = position;
         return child;
     }

@@ -8,9 +8,17 @@ public class GameSceneTests : IDisposable
 {
     private readonly ProgressWorld _progress = new();
 
-    public GameSceneTests()
+    public GameSceneTests() => _progress.StartHolder();
+
+    // The first level, its middle tiles narrowed to one layout when a test needs to know what comes.
+    private void Load(string? onlyLayout = null, int length = 3)
     {
-        _progress.StartHolder();
+        if (onlyLayout is not null)
+        {
+            var location = DataHolder.GetCurrentLocation();
+            location.tiles = [new Tile { tilePrefab = Templates.Get(ActTiles.Name(ActTiles.GreenLand, onlyLayout)), weight = 1 }];
+            location.lenght = length;
+        }
         SceneManager.LoadScene(GameScenes.Game);
         _progress.world.Step();
     }
@@ -28,9 +36,11 @@ public class GameSceneTests : IDisposable
     [Fact]
     public void The_track_is_laid_end_to_end_from_the_start_tile_to_the_finish()
     {
+        Load();
         var tiles = manager.mapController!.activeTiles;
 
-        Assert.Equal(["Valley start", "Valley rocks", "Valley low wall", "Valley pit", "Valley finish"], tiles.Select(t => t.gameObject.name));
+        Assert.Equal(DataHolder.GetCurrentLocation().lenght, tiles.Count);
+        Assert.Equal(("Start", "Finish"), (tiles[0].gameObject.name, tiles[^1].gameObject.name));
         for (int i = 1; i < tiles.Count; i++)
             Assert.True(Vector3.Distance(tiles[i - 1].endPoint.position, tiles[i].startPoint.position) < 1e-4f, $"gap before tile {i}");
         Assert.Equal(tiles[^1].endPoint.position, manager.mapController.endPoint);
@@ -38,14 +48,15 @@ public class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_character_runs_along_the_floor_until_the_low_wall_stops_it()
+    public void The_character_runs_along_the_floor_until_the_barrier_stops_it()
     {
+        Load(TrackTiles.Barrier);
         _progress.world.Run(3);
         Assert.True(player.isOnGround);
         Assert.InRange(player.transform.position.Y, PlayerTemplate.HalfHeight - 0.1f, PlayerTemplate.HalfHeight + 0.1f);
 
         _progress.world.Run(12);
-        float wall = manager.mapController!.activeTiles[2].transform.position.Z + ValleyTiles.LowWallZ;
+        float wall = manager.mapController!.activeTiles[1].transform.position.Z + TrackTiles.BarrierZ;
         Assert.InRange(player.transform.position.Z, wall - 3f, wall);
         Assert.Equal(GameState.Play, manager.state);
     }
@@ -53,6 +64,7 @@ public class GameSceneTests : IDisposable
     [Fact]
     public void Reaching_the_finish_wins_the_level()
     {
+        Load();
         var finish = manager.mapController!.activeTiles[^1].transform.position;
         player.movementController.rg.position = finish + new Vector3(0f, PlayerTemplate.HalfHeight, 8f);
 
@@ -62,11 +74,12 @@ public class GameSceneTests : IDisposable
     }
 
     [Fact]
-    public void Falling_into_the_pit_kills_and_offers_the_revive()
+    public void Falling_into_the_gap_kills_and_offers_the_revive()
     {
+        Load(TrackTiles.Gap);
         player.playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1f);
-        var pit = manager.mapController!.activeTiles[3].transform.position;
-        player.movementController.rg.position = pit + new Vector3(0f, PlayerTemplate.HalfHeight + 1f, (ValleyTiles.PitFrom + ValleyTiles.PitTo) / 2);
+        var gap = manager.mapController!.activeTiles[1].transform.position;
+        player.movementController.rg.position = gap + new Vector3(0f, PlayerTemplate.HalfHeight + 1f, TrackTiles.GapFrom + HazardTemplates.PitLength / 2);
 
         _progress.world.RunUntil(() => player.isEntityDead(), 3, "the fall");
         _progress.world.RunUntil(() => manager.state == GameState.Respawn, 3, "the death animation");
@@ -82,6 +95,7 @@ public class GameSceneTests : IDisposable
     [Fact]
     public void The_developer_key_S_reloads_the_level_in_developer_mode()
     {
+        Load();
         var first = manager;
         _progress.world.engine.input.developerMode = true;
 
@@ -96,6 +110,7 @@ public class GameSceneTests : IDisposable
     [Fact]
     public void Space_strikes_and_W_jumps_through_the_touch_gestures()
     {
+        Load();
         _progress.world.Run(0.5);
         int attacks = 0;
         player.attackController.OnStartAttackEvent += () => attacks++;

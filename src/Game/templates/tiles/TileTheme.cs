@@ -1,0 +1,59 @@
+using Platform.Rendering;
+
+/// <summary>
+/// How one act's tiles look and what lives on them: the surfaces (named so the ground and the blade
+/// classify them), the obstacle and wall names, the decorations and the enemies.
+/// </summary>
+internal sealed class TileTheme
+{
+    /// <summary>The act's prefix in template names: "tiles/{key}-start".</summary>
+    public required string key { get; init; }
+
+    public required Surface floor { get; init; }
+
+    /// <summary>A second walkable surface for paths and patches.</summary>
+    public required Surface path { get; init; }
+
+    /// <summary>What bridges are made of.</summary>
+    public required Surface bridge { get; init; }
+
+    /// <summary>Ground outside the walls, under the scenery.</summary>
+    public required Surface verge { get; init; }
+
+    public required Surface wall { get; init; }
+
+    /// <summary>Tall obstacles the character steers round ("Rock", "Ice pillar"...).</summary>
+    public required Surface boulder { get; init; }
+
+    /// <summary>Knee-high obstacles across the track, jumped ("Fallen Tree log", "Bone pile"...).</summary>
+    public required Surface barrier { get; init; }
+
+    /// <summary>The act's floor trap, a plate across the track that is jumped.</summary>
+    public required string trap { get; init; }
+
+    /// <summary>A prop that breaks when run into, paid for with the act's ailment.</summary>
+    public required string brittleProp { get; init; }
+
+    /// <summary>A prop that stands firm until a blow of its weight: steered round or broken.</summary>
+    public required string sturdyProp { get; init; }
+
+    /// <summary>Decoration templates for the scenery beyond the walls, with weights.</summary>
+    public required (string template, int weight)[] scenery { get; init; }
+
+    /// <summary>Decoration templates for inside the track, along the walls.</summary>
+    public required (string template, int weight)[] lane { get; init; }
+
+    /// <summary>Enemy assets with weights; empty leaves the tiles without spawn areas.</summary>
+    public (string asset, int weight)[] enemies { get; init; } = [];
+
+    public string Name(string layout) => ActTiles.Name(key, layout);
+
+    /// <summary>A named surface and the one material every object of it shares.</summary>
+    public sealed record Surface(string name, Material material)
+    {
+        public Surface(string name, Color color)
+            : this(name, new Material(color, name))
+        {
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Platform.Navigation;
+using Platform.Physics;
+using Platform.Scenes;
+
+/// <summary>
+/// The level scene's world objects, wired as the editor would: the map with its navigation surface and
+/// enemy holder, the area baker beside it, and the sky holder following the player.
+/// </summary>
+public static class LevelWorld
+{
+    /// <summary>Wires the world into a game manager that has its player and sky holder but has not woken yet.</summary>
+    public static void Build(GameManager manager)
+    {
+        var map = new GameObject("Map");
+        var surface = map.AddComponent<NavMeshSurface>();
+        // The tiles are the map's children; their colliders are what enemies walk on and round.
+        surface.collectObjects = CollectObjects.Children;
+        surface.useGeometry = NavMeshCollectGeometry.PhysicsColliders;
+        surface.layerMask = LayerMask.GetMask("Walkable", "NotWalkable");
+        var mapController = map.AddComponent<MapController>();
+        mapController.navMeshSurface = surface;
+        mapController.enemyHolder = new GameObject("Enemies").transform;
+        manager.mapController = mapController;
+        var baker = new GameObject("AreaFloorBaker").AddComponent<AreaFloorBaker>();
+        baker.Surface = surface;
+        baker.playerController = manager.playerController;
+        manager.skybox!.AddComponent<SkyBoxController>().player = manager.playerController.transform;
+    }
+}
