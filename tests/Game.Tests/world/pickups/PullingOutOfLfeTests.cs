@@ -80,6 +80,8 @@ public sealed class PullingOutOfLfeTests : IDisposable
         Assert.InRange(velocity.Length(), 9.5f, 14.5f);
         Assert.InRange(velocity.Y / velocity.Z, 0.8f, 1.1f);
         Assert.Equal(0f, velocity.X, 3);
+        Assert.Contains(_rig.audio.plays, play => play.clip == corpse.healthAudioClip && play.source == "");
+        Assert.NotNull(corpse.healthAudioClip);
         _rig.level.world.Run(PullingOutOfLfe.LifeSeconds - 0.2);
         Assert.True(heart);
         _rig.level.world.Run(0.3);
