@@ -7,6 +7,7 @@ public static class GameTemplates
         PickupTemplates.Register();
         AmuletTemplates.Register();
         PlayerEffects.Register();
+        HitEffects.Register();
         PlayerTemplate.Register();
         EnemyTemplates.Register();
         ActTiles.Register();
