@@ -21,11 +21,11 @@ public class TrapObstacles : Obstacles
             Enter(entity);
     }
 
+    // Whatever the tag on the way out: a player who turned invulnerable inside must still leave the list.
     protected override void OnTriggerExit(Collider other)
     {
-        if (period <= 0f || !other.CompareTag("Player") || other.GetComponent<IDamage>() is not { } entity)
+        if (period <= 0f || other.GetComponent<IDamage>() is not { } entity || !entityList.Remove(entity))
             return;
-        entityList.Remove(entity);
         if (entityList.Count == 0)
             StopTimer();
     }

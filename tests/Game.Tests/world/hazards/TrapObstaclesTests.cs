@@ -53,6 +53,21 @@ public sealed class TrapObstaclesTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_turns_invulnerable_inside_a_lingering_trap_is_let_go_on_leaving()
+    {
+        Trap(0.5f);
+        var inside = _rig.level.body.position - _away;
+        _rig.MovePlayer(inside);
+        _rig.player.gameObject.tag = "Invulnerable";
+
+        _rig.MovePlayer(_away);
+        _rig.player.gameObject.tag = "Player";
+        _rig.level.world.Run(2);
+
+        Assert.Equal(5, _rig.health);
+    }
+
+    [Fact]
     public void A_one_time_trap_hurts_once_per_entry_however_long_one_stays()
     {
         Trap(0f);
