@@ -15,7 +15,8 @@ internal static class PedestalTemplate
         var plinth = new Vector3(0.8f, 1f, 0.8f);
         PropParts.Shape(root.transform, "Plinth", PrimitiveShape.Cylinder, new Vector3(0f, plinth.Y / 2, 0f), plinth, _plinth);
         PropParts.Solid(root, new Vector3(0f, plinth.Y / 2, 0f), plinth);
-        PropParts.Volume(root, new Vector3(0f, 1f, 0f), new Vector3(2.4f, 2f, 2.4f));
+        // Clear of the ground, so feet running past do not take the volume for a floor.
+        PropParts.Volume(root, new Vector3(0f, 1.4f, 0f), new Vector3(2.4f, 2f, 2.4f));
         var pedestal = root.AddComponent<PedestalForAmulet>();
         pedestal.pointToSpawn = PropParts.Child(root.transform, "AmuletPoint", new Vector3(0f, 1.5f, 0f)).transform;
         pedestal.audioSource = Hum(root);
