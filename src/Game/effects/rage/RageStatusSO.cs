@@ -60,9 +60,10 @@ public class RageStatusSO : StatusSO
 
     private void RemoveBuffEffect(TypeDamage typeDamage) => currentAmount.Value = 0f;
 
+    // A level whose start-up failed never tears its gauges down; once its player is gone, its rage must not feed on later kills.
     private void OnEnemyDeath(Damage damage, EnemyController enemy)
     {
-        if (damage.source == Damage.Source.Player)
+        if (damage.source == Damage.Source.Player && _playerController)
             SetAmount(fillAmount);
     }
 }
