@@ -40,6 +40,8 @@ public partial class PlayerController
         _isDead = true;
         playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1);
         deathComponent.OnDeath();
+        // Deaths that skip the lethal hit (a pit) offer the revive too.
+        GameManager.Instance!.InitRewardAds();
         GameManager.Instance!.PlayEndGameSound();
         OnDeathFeedback();
         headBone.localScale = Vector3.One;
