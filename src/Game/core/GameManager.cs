@@ -83,6 +83,7 @@ public partial class GameManager
     {
         playerController.DeathEvent -= PlayerDeath;
         UnsubscribeEnemyDeaths();
+        UnsubscribeRewardedAd();
         if (Instance == this)
             Instance = null;
     }
