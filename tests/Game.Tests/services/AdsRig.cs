@@ -27,6 +27,7 @@ internal sealed class AdsRig : IDisposable
         rewarded.LoadAdComplete += () => raised.Add("loaded");
         rewarded.ErrorAdEvent += () => raised.Add("error");
         rewarded.CompleteAdEvent += () => raised.Add("complete");
+        rewarded.IncompleteAdEvent += () => raised.Add("incomplete");
         world.Run(0.5);
     }
 

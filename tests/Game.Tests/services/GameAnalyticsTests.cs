@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using Analytics;
 using GameTests.progress;
@@ -88,6 +89,28 @@ public class GameAnalyticsTests : IDisposable
         Assert.True(analytics.canUseAnalytics);
         Assert.Equal(_progress.PathOf("analytics.jsonl"), analytics.app?.eventsFile);
         Assert.Empty(_progress.world.errors);
+    }
+
+    // Permission bits are how a Unix folder says no; Windows folders are not locked this way.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task A_data_folder_that_cannot_be_written_fails_the_check_for_permission()
+    {
+        string locked = _progress.PathOf("locked");
+        Directory.CreateDirectory(locked);
+        File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        DataFolder.current = new DataFolder(locked);
+        try
+        {
+            var analytics = await StartAnalytics();
+
+            Assert.False(analytics.canUseAnalytics);
+            Assert.Equal(["Could not resolve all Metricor dependencies: UnavailablePermission"], _progress.world.errors);
+        }
+        finally
+        {
+            File.SetUnixFileMode(locked, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class RewardedAdsTests
     }
 
     [Fact]
-    public void A_skipped_card_raises_neither_completion_nor_error()
+    public void A_skipped_card_raises_neither_completion_nor_error_but_says_it_was_cut_short()
     {
         using var ads = new AdsRig();
         ads.rewarded.LoadAd();
@@ -33,7 +33,7 @@ public class RewardedAdsTests
         ads.PressSkip();
         ads.RunFrozen(ads.service.settings.showDuration + 1);
 
-        Assert.Equal(["loaded"], ads.raised);
+        Assert.Equal(["loaded", "incomplete"], ads.raised);
         Assert.Null(ads.service.card);
     }
 

@@ -14,6 +14,9 @@ public static class GameScene
 {
     public const string CharacterAsset = "characters/knight";
 
+    /// <summary>The advertising service's game id for this game.</summary>
+    public const string AdsGameId = "bladepath";
+
     public static void Build()
     {
         if (DataHolder.Instance == null)
@@ -24,8 +27,8 @@ public static class GameScene
         var player = Object.Instantiate(Templates.Get(PlayerTemplate.Name), new Vector3(0f, PlayerTemplate.HalfHeight, 2f), Quaternion.Identity).GetComponent<PlayerController>()!;
         player.deathComponent.cameraBrain = BuildCamera();
         player.movementController.joystick = BuildControls();
-        BuildManager(player);
-        new GameObject("Readout").AddComponent<LevelReadout>().player = player;
+        BuildServices();
+        BuildManager(player, HudBuilder.Build(player));
     }
 
     private static CameraBrain BuildCamera()
@@ -47,13 +50,30 @@ public static class GameScene
         return new GameObject("Stick").AddComponent<Joystick>();
     }
 
+    /// <summary>The advertising object the revive offer needs, and analytics when no earlier scene made it.</summary>
+    public static void BuildServices()
+    {
+        var ads = new GameObject("Ads");
+        ads.SetActive(false);
+        var initializer = ads.AddComponent<AdsInitializer>();
+        initializer._androidGameId = AdsGameId;
+        initializer._iOSGameId = AdsGameId;
+        ads.AddComponent<RewardedAds>();
+        ads.AddComponent<InterstitialAds>();
+        ads.AddComponent<AdsManager>();
+        ads.SetActive(true);
+        if (Analytics.GameAnalytics.gameAnalytics == null)
+            new GameObject("GameAnalytics").AddComponent<Analytics.GameAnalytics>();
+    }
+
     // Made inactive and wired first: the manager starts the level the moment it wakes.
-    private static void BuildManager(PlayerController player)
+    private static void BuildManager(PlayerController player, GameUIController display)
     {
         var managerObject = new GameObject("GameManager");
         managerObject.SetActive(false);
         var manager = managerObject.AddComponent<GameManager>();
         manager.playerController = player;
+        manager.gameUIController = display;
         manager.skybox = new GameObject("Skybox");
         manager.lightDirection = new GameObject("LightDirection");
         LevelWorld.Build(manager);

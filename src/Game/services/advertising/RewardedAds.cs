@@ -24,6 +24,9 @@ public class RewardedAds : Behaviour, IAdLoadListener, IAdShowListener
     /// <summary>Raised when the advertisement was watched to the end.</summary>
     public event RewardedAdEvent? CompleteAdEvent;
 
+    /// <summary>Raised when the advertisement ended without being watched through (skipped, or an unknown end).</summary>
+    public event RewardedAdEvent? IncompleteAdEvent;
+
     public void Init() => _adUnitId = _androidAdUnitId;
 
     public void LoadAd()
@@ -61,10 +64,14 @@ public class RewardedAds : Behaviour, IAdLoadListener, IAdShowListener
     {
     }
 
-    // Skipped and unknown ends raise nothing here; the revive offer decides what they mean.
+    // Skipped and unknown ends are neither a completion nor an error; they have a notification of their own.
     public void OnAdShowComplete(string placementId, AdShowCompletionState completionState)
     {
-        if (placementId == _adUnitId && completionState == AdShowCompletionState.Completed)
+        if (placementId != _adUnitId)
+            return;
+        if (completionState == AdShowCompletionState.Completed)
             CompleteAdEvent?.Invoke();
+        else
+            IncompleteAdEvent?.Invoke();
     }
 }

@@ -10,6 +10,10 @@ internal static class WidgetPress
 {
     public static Vector2 CentreOf(RectTransform widget) => widget.placement.ToScreen(widget.rect.center);
 
-    public static void Press(this TestWorld world, Component widget) =>
+    /// <summary>Lays the widgets out first: a panel shown this frame has not been laid out yet.</summary>
+    public static void Press(this TestWorld world, Component widget)
+    {
+        Canvas.ForceUpdateCanvases();
         world.Touch(CentreOf(widget.gameObject.GetComponent<RectTransform>()!));
+    }
 }

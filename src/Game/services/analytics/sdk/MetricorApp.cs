@@ -4,7 +4,8 @@ namespace Analytics;
 
 /// <summary>
 /// The analytics service's application handle. Its dependency check runs on a worker thread: the local
-/// sink needs a data folder it can append to.
+/// sink needs a data folder it may write in. The check only looks; it creates nothing, so it never races
+/// whoever removes the folder.
 /// </summary>
 public sealed class MetricorApp
 {
@@ -39,19 +40,26 @@ public sealed class MetricorApp
 
     private static DependencyStatus Check(string? file)
     {
-        if (file is null)
+        string? folder = Path.GetDirectoryName(file);
+        if (file is null || folder is null || !Directory.Exists(folder))
             return DependencyStatus.UnavailableMissing;
+        if (!MayWrite(folder))
+            return DependencyStatus.UnavailablePermission;
+        DefaultInstance = new MetricorApp(file);
+        return DependencyStatus.Available;
+    }
+
+    private static bool MayWrite(string folder)
+    {
         try
         {
-            using (new FileStream(file, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-            {
-            }
+            if (OperatingSystem.IsWindows())
+                return !new DirectoryInfo(folder).Attributes.HasFlag(FileAttributes.ReadOnly);
+            return File.GetUnixFileMode(folder).HasFlag(UnixFileMode.UserWrite);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return DependencyStatus.UnavailablePermission;
+            return false;
         }
-        DefaultInstance = new MetricorApp(file);
-        return DependencyStatus.Available;
     }
 }

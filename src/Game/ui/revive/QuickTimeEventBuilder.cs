@@ -1,0 +1,40 @@
+using System.Numerics;
+using Platform.Rendering;
+using Platform.Scenes;
+using Platform.UI;
+
+/// <summary>
+/// The tapping game's overlay: each half of the screen a button for its side, a label on each side that
+/// shows and pulses while that side is the one to tap. Hidden until the freeze shows it.
+/// </summary>
+public static class QuickTimeEventBuilder
+{
+    private static readonly Color _ice = new(0.55f, 0.85f, 1f, 0.16f);
+
+    public static GameObject Build(RectTransform safe)
+    {
+        var overlay = MenuWidgets.Fill(safe, "Quick time event");
+        overlay.gameObject.SetActive(false);
+        var game = overlay.gameObject.AddComponent<QuickTimeEvent>();
+        Half(overlay, "Left half", Vector2.Zero, new Vector2(0.5f, 1f)).onClick.AddListener(game.OnLeftClick);
+        Half(overlay, "Right half", new Vector2(0.5f, 0f), Vector2.One).onClick.AddListener(game.OnRightClick);
+        game.leftText = Label(overlay, "Tap left", 0.25f);
+        game.rightText = Label(overlay, "Tap right", 0.75f);
+        return overlay.gameObject;
+    }
+
+    private static Button Half(RectTransform overlay, string name, Vector2 anchorMin, Vector2 anchorMax)
+    {
+        var half = MenuWidgets.Area(overlay, name, anchorMin, anchorMax);
+        MenuWidgets.Picture(half, Sprites.rectangle, _ice, takesPointer: true);
+        return half.gameObject.AddComponent<Button>();
+    }
+
+    private static RectTransform Label(RectTransform overlay, string caption, float across)
+    {
+        var label = MenuWidgets.Box(overlay, caption, new Vector2(across, 0.5f), Vector2.Zero, new Vector2(300f, 90f));
+        MenuWidgets.Card(label, MenuStyle.Card).raycastTarget = false;
+        MenuWidgets.Label(MenuWidgets.Fill(label, "Caption"), "TAP!", MenuStyle.TitleSize, MenuStyle.Accent, TextAnchor.MiddleCenter);
+        return label;
+    }
+}

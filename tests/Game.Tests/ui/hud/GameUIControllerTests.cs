@@ -1,0 +1,146 @@
+using System.Numerics;
+using Platform.Input;
+using Time = Platform.Time.Time;
+
+namespace GameTests.ui.hud;
+
+public class GameUIControllerTests : IDisposable
+{
+    private readonly HudRig _hud = new();
+
+    public void Dispose() => _hud.Dispose();
+
+    private float heartScale => _hud.ui.heartGameObject.transform.localScale.X;
+
+    [Fact]
+    public void A_health_change_shows_the_number_and_pulses_the_heart_out_and_back()
+    {
+        _hud.player.health.Value = 4;
+        _hud.world.Run(0.15);
+        float swollen = heartScale;
+        _hud.world.Run(0.2);
+
+        Assert.Equal("4", _hud.healthText.text);
+        Assert.InRange(swollen, 1.25f, 1.3f);
+        Assert.Equal(1f, heartScale);
+    }
+
+    [Fact]
+    public void A_health_change_while_the_heart_pulses_swells_on_from_where_it_is()
+    {
+        _hud.player.health.Value = 4;
+        _hud.world.Run(0.07);
+        float midway = heartScale;
+
+        _hud.player.health.Value = 3;
+        _hud.world.Step();
+
+        Assert.InRange(midway, 1.1f, 1.28f);
+        Assert.True(heartScale > midway, $"the pulse restarted from {heartScale}, below {midway}");
+        _hud.world.Run(0.4);
+        Assert.Equal("3", _hud.healthText.text);
+        Assert.Equal(1f, heartScale);
+    }
+
+    [Fact]
+    public void Both_stamina_bars_span_the_base_stamina_and_follow_the_stamina()
+    {
+        var stamina = _hud.player.staminaController;
+
+        stamina.currentStamina.Value = 37f;
+
+        Assert.Equal(stamina.baseStamina, _hud.ui.leftSlider.maxValue);
+        Assert.Equal(stamina.baseStamina, _hud.ui.rightSlider.maxValue);
+        Assert.Equal(37f, _hud.ui.leftSlider.value);
+        Assert.Equal(37f, _hud.ui.rightSlider.value);
+    }
+
+    [Fact]
+    public void Refusals_within_one_effect_make_one_effect_and_one_sound_and_a_later_one_another()
+    {
+        var fill = _hud.ui.fillLeft.color;
+        int Sounds() => _hud.audio.plays.Count(p => p.clip == _hud.ui.errorStamina);
+
+        _hud.ui.AnimationTwoBarStamina();
+        _hud.world.Run(0.2);
+        var first = _hud.ui.leftAnimStamina;
+        var red = _hud.ui.fillLeft.color;
+        _hud.ui.AnimationTwoBarStamina();
+        _hud.world.Run(0.1);
+        _hud.ui.AnimationTwoBarStamina();
+        _hud.world.Run(0.25);
+
+        Assert.Equal(1, Sounds());
+        Assert.Same(first, _hud.ui.leftAnimStamina);
+        Assert.True(red.g < fill.g * 0.5f, "the fill did not turn red");
+        Assert.Equal(fill, _hud.ui.fillLeft.color);
+        Assert.Equal(Vector3.One, _hud.ui.rightSlider.transform.localScale);
+        Assert.Equal(Vector3.Zero, _hud.ui.rightSlider.transform.localPosition);
+
+        _hud.ui.AnimationTwoBarStamina();
+        _hud.world.Step();
+        Assert.Equal(2, Sounds());
+        Assert.NotSame(first, _hud.ui.leftAnimStamina);
+    }
+
+    [Fact]
+    public void A_refused_action_reaches_the_bars_through_the_stamina_controller()
+    {
+        var stamina = _hud.player.staminaController;
+        stamina.currentStamina.Value = 0f;
+
+        Assert.False(stamina.CheckStamina(PlayerActionType.HeavyAttack));
+        _hud.world.Step();
+
+        Assert.True(_hud.ui.leftAnimStamina?.isActive);
+        Assert.True(_hud.ui.rightAnimStamina?.isActive);
+    }
+
+    // Columns: the state entered, the panel it shows (null: none).
+    public static TheoryData<GameState, string?> Panels => new()
+    {
+        { GameState.GameOver, "Game over panel" },
+        { GameState.Victory, "Finish panel" },
+        { GameState.Pause, null },
+        { GameState.Play, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void A_state_change_opens_its_panel_and_no_other(GameState state, string? panel)
+    {
+        _hud.manager.UpdateGameState(state);
+        _hud.world.Step();
+
+        var shown = new[] { _hud.ui.gameOverPanel, _hud.ui.finishLevelPanel, _hud.ui.pausePanel, _hud.ui.respawnPanel }
+            .Where(p => p.activeSelf).Select(p => p.name);
+        Assert.Equal(panel is null ? [] : [panel], shown);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_and_P_pauses_outside_developer_mode()
+    {
+        _hud.world.Tap(Key.Escape);
+        Assert.Equal(GameState.Pause, _hud.manager.state);
+        Assert.True(_hud.ui.pausePanel.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+
+        _hud.world.Tap(Key.Escape);
+        Assert.Equal(GameState.Play, _hud.manager.state);
+        Assert.False(_hud.ui.pausePanel.activeSelf);
+
+        _hud.world.Tap(Key.P);
+        Assert.Equal(GameState.Pause, _hud.manager.state);
+    }
+
+    [Fact]
+    public void The_pause_keys_do_nothing_once_the_level_has_ended()
+    {
+        _hud.manager.UpdateGameState(GameState.GameOver);
+
+        _hud.world.Tap(Key.Escape);
+
+        Assert.Equal(GameState.GameOver, _hud.manager.state);
+        Assert.False(_hud.ui.pausePanel.activeSelf);
+    }
+}
