@@ -18,13 +18,14 @@ internal static class TrapTemplates
 
     public static void Register()
     {
-        Templates.Register(HazardTemplates.SpikeTrap, static () => Trap("Spike trap", _iron, 0f, PropParts.Hit(TypeDamage.Trap, 1)));
+        Templates.Register(HazardTemplates.SpikeTrap, static () => Trap("Spike trap", _iron, 0f, PropParts.Hit(TypeDamage.Trap, 1, impulse: false)));
         Templates.Register(HazardTemplates.FireTrap, static () => Trap("Fire trap", _ember, 0.5f, PropParts.Hit(TypeDamage.Fire, 1, Status.Overheat, 10f, impulse: false)));
         Templates.Register(HazardTemplates.FrostVent, static () => Trap("Frost vent", _frost, 0.5f, PropParts.Hit(TypeDamage.Ice, 0, Status.Cooling, 15f, impulse: false)));
-        Templates.Register(HazardTemplates.PoisonThorns, static () => Trap("Poison thorns", _thorn, 0f, PropParts.Hit(TypeDamage.Trap, 1, Status.Poison, 25f)));
+        Templates.Register(HazardTemplates.PoisonThorns, static () => Trap("Poison thorns", _thorn, 0f, PropParts.Hit(TypeDamage.Trap, 1, Status.Poison, 25f, impulse: false)));
         Templates.Register(HazardTemplates.Pit, BuildPit);
     }
 
+    // Traps push at 15, enough to throw a runner back over the plate into a second hurt: they do not push.
     private static GameObject Trap(string name, Material look, float period, Damage damage)
     {
         var root = new GameObject(name) { layer = PhysicsLayers.IgnoreRaycast };

@@ -6,17 +6,20 @@ using Platform.Scenes;
 namespace GameTests.world.hazards;
 
 /// <summary>
-/// A level without a track where the player floats still at the origin and hazards and pickups are
-/// placed around it; the weapon can be swung on demand and sounds are recorded.
+/// A level without a track where the player floats still at the origin (unless told to run) and
+/// hazards and pickups are placed around it; the weapon can be swung on demand and sounds are recorded.
 /// </summary>
 internal sealed class HazardRig : IDisposable
 {
-    public HazardRig()
+    /// <param name="still">Whether the player floats still; otherwise it runs and falls as in play.</param>
+    public HazardRig(bool still = true)
     {
         level = new LevelRig().Start();
+        AudioWorld.Of(level.world.engine).backend = audio;
+        if (!still)
+            return;
         level.Float();
         level.attributes.AddAttributeValue(AttributeKeys.CannotMove, 1f);
-        AudioWorld.Of(level.world.engine).backend = audio;
     }
 
     public LevelRig level { get; }
