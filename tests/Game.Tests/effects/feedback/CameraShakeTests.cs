@@ -5,8 +5,13 @@ namespace GameTests.effects.feedback;
 public sealed class CameraShakeTests : IDisposable
 {
     private readonly LevelRig _level = new();
+    private readonly GameSettings _settings = GameSettings.current;
 
-    public CameraShakeTests() => _level.Start();
+    public CameraShakeTests()
+    {
+        GameSettings.current = new GameSettings();
+        _level.Start();
+    }
 
     private CameraEffectController effects => _level.controller.cameraEffectController;
 
@@ -15,6 +20,7 @@ public sealed class CameraShakeTests : IDisposable
     public void Dispose()
     {
         CameraEffectController.shakeScale = 1f;
+        GameSettings.current = _settings;
         _level.Dispose();
     }
 
@@ -48,14 +54,15 @@ public sealed class CameraShakeTests : IDisposable
         Assert.Equal(1f, camera.noiseAmplitude, 3);
     }
 
-    // Columns: screen-shake setting, amplitude at the start and halfway through a shake of 3.
+    // Columns: the screen-shake setting, the shake scale, amplitude at the start and halfway through a shake of 3.
     [Theory]
-    [InlineData(1f, 3f, 1.5f)]
-    [InlineData(0.5f, 1.5f, 0.75f)]
-    [InlineData(0f, 0f, 0f)]
-    public void The_screen_shake_setting_scales_every_shake(float setting, float start, float halfway)
+    [InlineData(true, 1f, 3f, 1.5f)]
+    [InlineData(true, 0.5f, 1.5f, 0.75f)]
+    [InlineData(false, 1f, 0f, 0f)]
+    public void The_screen_shake_setting_scales_every_shake(bool setting, float scale, float start, float halfway)
     {
-        CameraEffectController.shakeScale = setting;
+        GameSettings.current.screenShake = setting;
+        CameraEffectController.shakeScale = scale;
 
         effects.ShakeCamera(3f, 0.2f);
         float first = camera.noiseAmplitude;
