@@ -3,14 +3,15 @@ using System.Numerics;
 using Platform.UI;
 
 /// <summary>
-/// The first scene: the data holder that loads the save (it survives from here on), the title and the
-/// loading text over a plain field, and the loading manager that checks the connection.
+/// The first scene: the data holder that loads the save and the analytics (both survive from here on),
+/// the title and the loading text over a plain field, and the loading manager that checks the connection.
 /// </summary>
 public static class LoadingScene
 {
     public static void Build()
     {
         new GameObject("DataHolder").AddComponent<DataHolder>();
+        new GameObject("GameAnalytics").AddComponent<Analytics.GameAnalytics>();
         var canvas = Canvas.Create("Loading screen").rectTransform;
         MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Backdrop"), null, MenuStyle.Backdrop, takesPointer: true);
         var title = MenuWidgets.Box(canvas, "Title", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(800f, 80f));

@@ -81,21 +81,26 @@ public static class ActPanelTemplate
         var images = new Image[3];
         for (int i = 0; i < images.Length; i++)
         {
-            var cell = MenuWidgets.Box(row, "Amulet " + i, new Vector2(0f, 0.5f), new Vector2(i * 48f, 0f), new Vector2(40f, 40f));
-            images[i] = MenuWidgets.Picture(cell, null, MenuStyle.Ink);
+            // A light disc behind: an amulet not yet found shows as a black shape on it.
+            var cell = MenuWidgets.Box(row, "Amulet " + i, new Vector2(0f, 0.5f), new Vector2(i * 48f, 0f), new Vector2(42f, 42f));
+            MenuWidgets.Picture(cell, Sprites.circle, new Platform.Rendering.Color(0.55f, 0.58f, 0.65f, 0.5f));
+            images[i] = MenuWidgets.Picture(MenuWidgets.Area(cell, "Picture", Vector2.Zero, Vector2.One, new Vector2(5f), new Vector2(-5f)), null, MenuStyle.Ink);
             images[i].preserveAspect = true;
         }
         return images;
     }
 
+    // Over the name the cover only dims; its right end is solid and hides the stars and arrow behind the lock.
     private static void LockCover(RectTransform root, ActUIController act)
     {
         var cover = MenuWidgets.Area(root, "Lock cover", new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -MenuLayout.ActHeaderHeight), Vector2.Zero);
         MenuWidgets.Picture(cover, MenuStyle.CardSprite, new Platform.Rendering.Color(0.08f, 0.09f, 0.12f, 0.62f), takesPointer: true);
         act.lockHeaderPanel = cover.gameObject.AddComponent<Button>();
-        var padlock = MenuWidgets.Box(cover, "Lock", new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(34f, 34f));
+        var strip = MenuWidgets.Area(cover, "Lock strip", new Vector2(1f, 0f), Vector2.One, new Vector2(-330f, 0f), Vector2.Zero);
+        MenuWidgets.Picture(strip, MenuStyle.CardSprite, MenuStyle.Card);
+        var padlock = MenuWidgets.Box(strip, "Lock", new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(34f, 34f));
         MenuWidgets.Picture(padlock, Sprites.@lock, MenuStyle.Muted).preserveAspect = true;
-        var text = MenuWidgets.Area(cover, "Text", Vector2.Zero, Vector2.One, new Vector2(0f, 0f), new Vector2(-90f, 0f));
-        MenuWidgets.Label(text, "Finish the act before to open", MenuStyle.SmallSize, MenuStyle.Muted, TextAnchor.MiddleRight);
+        var text = MenuWidgets.Area(strip, "Text", Vector2.Zero, Vector2.One, new Vector2(16f, 0f), new Vector2(-76f, 0f));
+        MenuWidgets.Label(text, "Finish the act before", MenuStyle.SmallSize, MenuStyle.Muted, TextAnchor.MiddleRight);
     }
 }

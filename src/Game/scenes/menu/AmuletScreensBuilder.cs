@@ -17,9 +17,9 @@ public static class AmuletScreensBuilder
             new Vector2(left, MenuLayout.Margin), new Vector2(-MenuLayout.Margin, -MenuLayout.TopBarHeight));
         MenuWidgets.Card(card, MenuStyle.Card);
         Caption(card, "Amulets", MenuStyle.HeadingSize, MenuStyle.Accent, 16f);
-        Caption(card, "Equipped", MenuStyle.SmallSize, MenuStyle.Muted, 58f);
+        Caption(card, "Worn: a slot for each amulet found, up to four", MenuStyle.SmallSize, MenuStyle.Muted, 58f);
         menu.amuletBar = Bar(card);
-        Caption(card, "Found and still hidden", MenuStyle.SmallSize, MenuStyle.Muted, 190f);
+        Caption(card, "All amulets: the grey ones are still to be found", MenuStyle.SmallSize, MenuStyle.Muted, 190f);
         menu.amuletGridLayoutGroup = Grid(card);
         menu.amuletInfoPanel = AmuletInfoPanelBuilder.Build(canvas, menu).gameObject;
     }
@@ -43,12 +43,25 @@ public static class AmuletScreensBuilder
         return bar;
     }
 
+    // A scrolling view: the catalogue may hold more amulets than the card has room for.
     private static GridLayoutGroup Grid(RectTransform card)
     {
-        var area = MenuWidgets.Area(card, "Amulet grid", Vector2.Zero, Vector2.One, new Vector2(22f, 22f), new Vector2(-22f, -224f));
-        var grid = area.gameObject.AddComponent<GridLayoutGroup>();
+        var view = MenuWidgets.Area(card, "Amulet grid view", Vector2.Zero, Vector2.One, new Vector2(16f, 16f), new Vector2(-16f, -224f));
+        MenuWidgets.Picture(view, null, new Platform.Rendering.Color(0f, 0f, 0f, 0f), takesPointer: true);
+        view.gameObject.AddComponent<RectMask2D>();
+        var content = MenuWidgets.Area(view, "Amulet grid", new Vector2(0f, 1f), Vector2.One);
+        content.pivot = new Vector2(0.5f, 1f);
+        var grid = content.gameObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = new Vector2(MenuLayout.SlotSize);
         grid.spacing = new Vector2(Gap);
+        grid.columnCount = 4;
+        // Room for the frames drawn just outside the entries.
+        grid.padding = new Padding(6f, 6f, 6f, 6f);
+        content.gameObject.AddComponent<GridHeightFit>();
+        var scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.horizontal = false;
+        scroll.scrollSensitivity = MenuLayout.SlotSize;
         return grid;
     }
 }

@@ -9,7 +9,7 @@ using Platform.UI;
 /// </summary>
 public static class AmuletSlotTemplate
 {
-    private static readonly Color _silhouette = new(0.05f, 0.05f, 0.07f, 1f);
+    private static readonly Color _silhouette = new(0.3f, 0.32f, 0.36f, 0.55f);
     private static readonly Sprite _frame = new("menu-slot-frame", SpriteShape.RoundedRectangle, Color.white, 14f);
 
     public static GameObject BuildEntry() => Build(RectTransform.Create("Amulet entry")).gameObject;

@@ -62,11 +62,11 @@ public static class TutorialPanelBuilder
     // Returns the next-page button, which keys reach first.
     private static Button PagerButtons(RectTransform card, TutorialInfo tutorial)
     {
-        var previous = MenuWidgets.Button(MenuWidgets.Box(card, "Previous", new Vector2(0.5f, 0f), new Vector2(-130f, 24f), new Vector2(120f, 52f)), "‹", MenuStyle.CardRaised, MenuStyle.TitleSize);
+        var previous = MenuWidgets.Button(MenuWidgets.Box(card, "Previous", new Vector2(0.5f, 0f), new Vector2(-150f, 24f), new Vector2(160f, 52f)), "Previous", MenuStyle.CardRaised);
         previous.onClick.AddListener(tutorial.PreviousVideo);
         var counter = MenuWidgets.Box(card, "Page", new Vector2(0.5f, 0f), new Vector2(0f, 24f), new Vector2(120f, 52f));
         tutorial.pageText = MenuWidgets.Label(counter, "", MenuStyle.BodySize, MenuStyle.Ink, TextAnchor.MiddleCenter);
-        var next = MenuWidgets.Button(MenuWidgets.Box(card, "Next", new Vector2(0.5f, 0f), new Vector2(130f, 24f), new Vector2(120f, 52f)), "›", MenuStyle.CardRaised, MenuStyle.TitleSize);
+        var next = MenuWidgets.Button(MenuWidgets.Box(card, "Next", new Vector2(0.5f, 0f), new Vector2(150f, 24f), new Vector2(160f, 52f)), "Next", MenuStyle.CardRaised);
         next.onClick.AddListener(tutorial.NextVideo);
         return next;
     }

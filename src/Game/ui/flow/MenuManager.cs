@@ -27,9 +27,10 @@ public sealed class MenuManager : Behaviour
             instance = null;
     }
 
-    /// <summary>Plays the data holder's current level.</summary>
+    /// <summary>Reports the level start, then plays the data holder's current level.</summary>
     public void LoadScene()
     {
+        Analytics.GameAnalytics.gameAnalytics?.LevelStartEvent();
         gameObject.AddComponent<LevelLoading>();
     }
 }

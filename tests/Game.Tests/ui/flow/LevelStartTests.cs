@@ -35,8 +35,9 @@ public sealed class LevelStartTests : IDisposable
     }
 
     [Fact]
-    public void A_second_start_during_the_fade_loads_the_level_once()
+    public async Task A_second_start_during_the_fade_loads_the_level_once_but_reports_both_starts()
     {
+        await new GameObject("GameAnalytics").AddComponent<Analytics.GameAnalytics>().dependencyCheck;
         _game.OpenMenu();
         _game.Acts()[0].levelStages[0].SelectLevelStage();
 
@@ -47,6 +48,9 @@ public sealed class LevelStartTests : IDisposable
 
         Assert.Equal(GameScenes.Game, SceneManager.GetActiveScene().name);
         Assert.Equal(1, GameSceneLoads());
+        var starts = File.ReadAllLines(Platform.Device.DataFolder.current.analyticsFile).Where(l => l.Contains("level_start", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, starts.Count);
+        Assert.Contains("\"level_name\":\"Act 1\",\"level\":0", starts[0], StringComparison.Ordinal);
     }
 
     [Fact]
