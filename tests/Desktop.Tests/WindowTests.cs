@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
         string report = Path.Combine(_folder, "report.json");
 
         var (exitCode, output) = DisplayRunner.RunGame(
-            ["--offline", "--data-dir", Path.Combine(_folder, "data"), "--max-seconds", "2",
+            ["--offline", "--scene", "demo", "--data-dir", Path.Combine(_folder, "data"), "--max-seconds", "2",
              "--screenshot-at", $"1.5={shot}", "--report", report],
             TimeSpan.FromSeconds(90));
 

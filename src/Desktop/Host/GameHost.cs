@@ -71,6 +71,9 @@ internal static class GameHost
         Application.Reset();
         engine.input.developerMode = options.dev;
         Preferences.current = Preferences.Open(data.preferencesFile, startedAt);
+        SettingsStore.LoadCurrent();
+        Connectivity.offline = options.offline;
+        Connectivity.urlOverride = options.connectivityUrl;
         Haptics.current = new Haptics(() => engine.time.realClock.totalSeconds);
         GameScenes.Register();
         Resources.current = GameContent.Open(GameContent.defaultRoot);

@@ -36,6 +36,8 @@ internal static class WindowRun
             while (!window.ShouldClose() && !loop.shouldStop)
             {
                 Application.isFocused = window.isFocused;
+                if (GameSettings.current.fullScreen != Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode))
+                    Raylib.ToggleBorderlessWindowed();
                 if (targetFps != Application.targetFrameRate)
                     window.SetTargetFps(targetFps = Application.targetFrameRate);
                 long now = Stopwatch.GetTimestamp();

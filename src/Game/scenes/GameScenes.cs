@@ -16,7 +16,7 @@ public static class GameScenes
     public const string Game = "GameScene";
 
     /// <summary>Where a run without --scene begins.</summary>
-    public const string First = Demo;
+    public const string First = Loading;
 
     public static void Register()
     {

@@ -15,7 +15,7 @@ public sealed class HeadlessRunTests : IDisposable
         string report = Path.Combine(_folder, "report.json");
         string data = Path.Combine(_folder, "data");
 
-        int exitCode = GameHost.Run(CommandLine.Parse(["--headless", "--max-seconds", "5", "--report", report, "--data-dir", data, "--seed", "3"]));
+        int exitCode = GameHost.Run(CommandLine.Parse(["--headless", "--scene", "demo", "--max-seconds", "5", "--report", report, "--data-dir", data, "--seed", "3"]));
 
         Assert.Equal(0, exitCode);
         using var json = JsonDocument.Parse(File.ReadAllText(report));
