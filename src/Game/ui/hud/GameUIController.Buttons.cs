@@ -1,17 +1,20 @@
 using Platform.Device;
 using Platform.Input;
 using Platform.Scenes;
+using Platform.UI;
 
 // The pause and the end panels' buttons, and the keys that pause.
 public partial class GameUIController
 {
-    public const string MenuSceneName = "MenuScene";
 
     public void ActivePausePanel()
     {
         pausePanel.SetActive(true);
         GameManager.Instance!.UpdateGameState(GameState.Pause);
     }
+
+    /// <summary>The settings over the pause panel; the level stays paused behind them.</summary>
+    public void OpenSettings() => _settings = SettingsPanel.Open(pausePanel.transform.parent!.gameObject.GetComponent<RectTransform>()!);
 
     public void UnpauseGame()
     {
@@ -22,10 +25,10 @@ public partial class GameUIController
     /// <summary>The same level again: the data holder keeps the current one.</summary>
     public void RestartLevel() => SceneManager.LoadScene(GameScenes.Game);
 
-    public void OpenMenuLevel() => SceneManager.LoadScene(MenuSceneName);
+    public void OpenMenuLevel() => SceneManager.LoadScene(GameScenes.Menu);
 
     /// <summary>The menu preselects the furthest open level, which after a first win is the next one.</summary>
-    public void NextLevel() => SceneManager.LoadScene(MenuSceneName);
+    public void NextLevel() => SceneManager.LoadScene(GameScenes.Menu);
 
     public void PlayAudioClick(bool isDisable)
     {
@@ -45,7 +48,8 @@ public partial class GameUIController
     // and resume it from the pause panel.
     private void ReadPauseKeys()
     {
-        if (!PauseKeyDown())
+        // Esc inside the settings closes them; the panel stays up while it shrinks away.
+        if (!PauseKeyDown() || _settings is not null && _settings.gameObject.activeSelf)
             return;
         var manager = GameManager.Instance;
         if (manager == null)
@@ -54,6 +58,13 @@ public partial class GameUIController
             ActivePausePanel();
         else if (manager.state == GameState.Pause && pausePanel.activeSelf)
             UnpauseGame();
+    }
+
+    // The window went to the background: the level is paused already, the panel shows why.
+    private void OnFocusLost()
+    {
+        if (GameManager.Instance?.state == GameState.Pause)
+            pausePanel.SetActive(true);
     }
 
     private static bool PauseKeyDown() =>

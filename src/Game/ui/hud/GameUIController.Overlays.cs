@@ -1,4 +1,5 @@
-// The overlays others open: the amulet pop-up (a pedestal) and the tapping game (the freeze).
+// The overlays others open: the amulet pop-up (a pedestal), the tapping game (the freeze) and the pause
+// panel (the window losing focus).
 public partial class GameUIController
 {
     public void AmuletPopUpShow(int amuletId)
@@ -11,12 +12,16 @@ public partial class GameUIController
     {
         QuickTimeSignals.ShowEvent += ShowQuickTimeEvent;
         QuickTimeSignals.HideEvent += HideQuickTimeEvent;
+        PedestalForAmulet.AmuletPickedUpEvent += AmuletPopUpShow;
+        FocusPause.focusLost += OnFocusLost;
     }
 
     private void UnsubscribeOverlays()
     {
         QuickTimeSignals.ShowEvent -= ShowQuickTimeEvent;
         QuickTimeSignals.HideEvent -= HideQuickTimeEvent;
+        PedestalForAmulet.AmuletPickedUpEvent -= AmuletPopUpShow;
+        FocusPause.focusLost -= OnFocusLost;
     }
 
     private void ShowQuickTimeEvent() => quickTimeEvent.SetActive(true);

@@ -43,6 +43,7 @@ public partial class GameUIController : Behaviour
     public Tween? rightAnimStamina;
 
     private PlayerController _playerController = null!;
+    private MenuPanel? _settings;
     private Text _healthText = null!;
     private DisposableBag _subscriptions;
 

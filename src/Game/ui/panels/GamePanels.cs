@@ -16,9 +16,10 @@ public static class GamePanels
 
     private static Platform.Scenes.GameObject Pause(RectTransform safe, GameUIController ui)
     {
-        var (panel, card) = PanelFrame.Build(safe, "Pause panel", "Paused", new Vector2(620f, 240f));
-        var row = PanelFrame.ButtonRow(card, 3);
+        var (panel, card) = PanelFrame.Build(safe, "Pause panel", "Paused", new Vector2(800f, 240f));
+        var row = PanelFrame.ButtonRow(card, 4);
         var resume = PanelFrame.Button(row, "Resume", MenuStyle.Action, ui, ui.UnpauseGame);
+        PanelFrame.Button(row, "Settings", MenuStyle.CardRaised, ui, ui.OpenSettings);
         PanelFrame.Button(row, "Restart", MenuStyle.CardRaised, ui, ui.RestartLevel);
         PanelFrame.Button(row, "Menu", MenuStyle.CardRaised, ui, ui.OpenMenuLevel);
         panel.AddComponent<PanelFocus>().focus = resume;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using GameTests.ui.panels;
 using Platform.Input;
 using Time = Platform.Time.Time;
 
@@ -132,6 +133,39 @@ public class GameUIControllerTests : IDisposable
         _hud.world.Tap(Key.P);
         Assert.Equal(GameState.Pause, _hud.manager.state);
     }
+
+    [Fact]
+    public void The_pause_button_pauses_and_the_settings_close_back_to_the_pause_panel()
+    {
+        _hud.world.Press(_hud.ui.transform.Find("Safe area/Pause button")!.gameObject.GetComponent<Platform.UI.Button>()!);
+        Assert.Equal(GameState.Pause, _hud.manager.state);
+
+        _hud.world.Press(Button(_hud.ui.pausePanel, "Settings"));
+        var settings = _hud.ui.pausePanel.transform.parent!.Find(SettingsPanel.PanelName)!.gameObject;
+        Assert.True(settings.activeSelf);
+        _hud.world.Tap(Key.Escape);
+        _hud.world.Run(0.3);
+
+        Assert.False(settings.activeSelf);
+        Assert.True(_hud.ui.pausePanel.activeSelf);
+        Assert.Equal(GameState.Pause, _hud.manager.state);
+        _hud.world.Tap(Key.Escape);
+        Assert.Equal(GameState.Play, _hud.manager.state);
+    }
+
+    [Fact]
+    public void Losing_the_window_pauses_the_level_and_shows_the_pause_panel()
+    {
+        Platform.Scenes.Application.isFocused = false;
+        _hud.world.Step();
+        Platform.Scenes.Application.isFocused = true;
+
+        Assert.Equal(GameState.Pause, _hud.manager.state);
+        Assert.True(_hud.ui.pausePanel.activeSelf);
+    }
+
+    private static Platform.UI.Button Button(Platform.Scenes.GameObject panel, string caption) =>
+        panel.GetComponentsInChildren<Platform.UI.Button>().Single(b => b.name == caption);
 
     [Fact]
     public void The_pause_keys_do_nothing_once_the_level_has_ended()
