@@ -41,7 +41,9 @@ public static class ActPanelTemplate
         var stars = MenuWidgets.Box(header, "Stars", new Vector2(1f, 0.5f), new Vector2(-84f, 0f), new Vector2(84f, 40f));
         act.starsField = MenuWidgets.Label(stars, "", MenuStyle.BodySize, MenuStyle.Ink);
         // The holder points the arrow down; opening flips the arrow itself over, to point up.
-        var arrowHolder = MenuWidgets.Box(header, "Arrow holder", new Vector2(1f, 0.5f), new Vector2(-28f, 0f), new Vector2(28f, 28f));
+        var arrowHolder = MenuWidgets.Box(header, "Arrow holder", new Vector2(1f, 0.5f), new Vector2(-42f, 0f), new Vector2(28f, 28f));
+        // Turned about its centre, so it stays in place.
+        arrowHolder.pivot = new Vector2(0.5f);
         arrowHolder.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
         act.arrowImage = MenuWidgets.Picture(MenuWidgets.Fill(arrowHolder, "Arrow"), Sprites.arrow, MenuStyle.Muted);
     }

@@ -24,6 +24,7 @@ public sealed class ActUIController : Behaviour
     public Text killsText = null!;
     public Text timeText = null!;
     public Text score = null!;
+    /// <summary>Pictures of the act's amulets, each on a disc that is its parent and hides with it.</summary>
     public Image[] amuletsImage = [];
     /// <summary>Index = location id.</summary>
     public LevelStage[] levelStages = [];
@@ -52,7 +53,7 @@ public sealed class ActUIController : Behaviour
         startGameButton.onClick.AddListener(StartLevel);
         int shown = Math.Min(amuletsImage.Length, locationAct.amuletsID.Length);
         for (int i = 0; i < amuletsImage.Length; i++)
-            amuletsImage[i].gameObject.SetActive(i < shown);
+            amuletsImage[i].transform.parent!.gameObject.SetActive(i < shown);
         for (int i = 0; i < shown; i++)
         {
             int amuletId = locationAct.amuletsID[i];

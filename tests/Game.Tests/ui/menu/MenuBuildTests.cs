@@ -71,7 +71,7 @@ public sealed class MenuBuildTests
         // Act 1 shows amulets 0 and 1, act 2 amulets 1 and 2; the third picture has no amulet.
         var first = menu.Acts()[0].amuletsImage;
         Assert.Equal([0f, 1f], first.Take(2).Select(i => i.color.r));
-        Assert.False(first[2].gameObject.activeSelf);
+        Assert.False(first[2].gameObject.activeInHierarchy);
         Assert.Equal([1f, 0f], menu.Acts()[1].amuletsImage.Take(2).Select(i => i.color.r));
     }
 
