@@ -7,7 +7,7 @@ using Platform.Scenes;
 
 /// <summary>
 /// Cannons that stand beside the track and fire across it: a zone over the stretch of track before
-/// the cannon wakes it, and every ball lands on the track's middle level with the cannon. Place the
+/// the cannon wakes it, and every ball crosses the track's middle at body height, level with the cannon. Place the
 /// root on the track's edge (x = ±<see cref="TrackOffset"/> from the middle); it keeps its own facing.
 /// </summary>
 public static class CannonTemplates
@@ -23,6 +23,9 @@ public static class CannonTemplates
 
     /// <summary>Metres of track before the cannon, along −z, over which the player wakes it.</summary>
     public const float ZoneLength = 14f;
+
+    /// <summary>Metres above the ground of the muzzle and the aim: balls cross the track at body height.</summary>
+    public const float AimHeight = 1f;
 
     /// <summary>Seconds between two balls.</summary>
     public const float ReloadTime = 1.6f;
@@ -46,8 +49,8 @@ public static class CannonTemplates
         cannon.audioSource.spatialBlend = 1f;
         cannon.audioSource.maxDistance = 40f;
         AddBarrel(root, side);
-        cannon.muzzle = EnemyFigure.Child(root.transform, "Muzzle", new Vector3(-side * 1.2f, 0.9f, 0f)).transform;
-        cannon.endPoint = EnemyFigure.Child(root.transform, "EndPoint", new Vector3(-side * TrackOffset, 0f, 0f)).transform;
+        cannon.muzzle = EnemyFigure.Child(root.transform, "Muzzle", new Vector3(-side * 1.2f, AimHeight, 0f)).transform;
+        cannon.endPoint = EnemyFigure.Child(root.transform, "EndPoint", new Vector3(-side * TrackOffset, AimHeight, 0f)).transform;
         AddZone(root, side);
         return root;
     }
