@@ -30,6 +30,7 @@ public class WeaponController : Behaviour
     public void Init(PlayerAttackController playerAttackController, MovementController movementController)
     {
         _playerAttackController = playerAttackController;
+        Projectile.ReflectedEvent += OnProjectileHit;
         playerAttackController.StartAttackingEvent += OnStartAttack;
         playerAttackController.EndAttackingEvent += OnEndAttack;
         playerAttackController.ChangeAttackingTypeEvent += UpdateAttackType;
@@ -40,6 +41,7 @@ public class WeaponController : Behaviour
 
     protected override void OnDisable()
     {
+        Projectile.ReflectedEvent -= OnProjectileHit;
         _playerAttackController.StartAttackingEvent -= OnStartAttack;
         _playerAttackController.EndAttackingEvent -= OnEndAttack;
     }
