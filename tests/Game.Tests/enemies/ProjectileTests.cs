@@ -79,10 +79,13 @@ public class ProjectileTests : IDisposable
         var blocker = RaiseBlock(blow);
         var arrow = Shot<Projectile>(ShotTemplates.Arrow, blocker.transform.position);
         arrow.source = archer.transform;
+        var surfaces = new List<FSMaterial>();
+        _arena.player.weaponController.OnHitEnvironmentEvent += (surface, _, _) => surfaces.Add(surface);
 
         _arena.world.Step(2);
 
         Assert.Equal(blow, Assert.Single(_reflections).weight);
+        Assert.Equal([FSMaterial.Projectile], surfaces);
         Assert.True(arrow.gameObject.isDestroyed);
         var returned = Returned();
         Assert.Equal(speed, returned.rb.velocity.Length(), 0);
