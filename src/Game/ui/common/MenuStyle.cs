@@ -8,7 +8,7 @@ using Platform.UI;
 public static class MenuStyle
 {
     public static readonly Color Backdrop = new(0.07f, 0.08f, 0.11f);
-    public static readonly Color Card = new(0.14f, 0.16f, 0.21f, 0.96f);
+    public static readonly Color Card = new(0.14f, 0.16f, 0.21f);
     public static readonly Color CardRaised = new(0.2f, 0.23f, 0.3f);
     public static readonly Color Well = new(0f, 0f, 0f, 0.3f);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);

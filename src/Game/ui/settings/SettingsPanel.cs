@@ -12,7 +12,9 @@ public static class SettingsPanel
 
     private const float RowHeight = 44f;
     private const float LabelWidth = 230f;
-    private static readonly Vector2 _cardSize = new(900f, 600f);
+    private const float StepSize = 40f;
+    private const float VolumeStep = 0.1f;
+    private static readonly Vector2 _cardSize = new(980f, 600f);
 
     /// <summary>Opens the settings over <paramref name="parent"/> (a canvas), built on first use.</summary>
     public static MenuPanel Open(RectTransform parent)
@@ -27,13 +29,13 @@ public static class SettingsPanel
     {
         var (panel, card) = MenuOverlay.Build(parent, PanelName, _cardSize, "Settings");
         var settings = GameSettings.current;
-        var left = MenuWidgets.Area(card, "Options", Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(28f, 28f), new Vector2(-14f, -MenuOverlay.TitleHeight - 8f));
+        var left = MenuWidgets.Area(card, "Options", Vector2.Zero, new Vector2(0.56f, 1f), new Vector2(28f, 28f), new Vector2(-14f, -MenuOverlay.TitleHeight - 8f));
         var volume = VolumeRow(left, 0, "Master volume", settings.masterVolume, v => GameSettings.current.masterVolume = v);
         VolumeRow(left, 1, "Music", settings.musicVolume, v => GameSettings.current.musicVolume = v);
         VolumeRow(left, 2, "Effects", settings.effectsVolume, v => GameSettings.current.effectsVolume = v);
         ToggleRow(left, 3, "Full screen", () => GameSettings.current.fullScreen, v => GameSettings.current.fullScreen = v);
         ToggleRow(left, 4, "Screen shake", () => GameSettings.current.screenShake, v => GameSettings.current.screenShake = v);
-        Controls(MenuWidgets.Area(card, "Controls", new Vector2(0.5f, 0f), Vector2.One, new Vector2(14f, 28f), new Vector2(-28f, -MenuOverlay.TitleHeight - 8f)));
+        Controls(MenuWidgets.Area(card, "Controls", new Vector2(0.56f, 0f), Vector2.One, new Vector2(14f, 28f), new Vector2(-28f, -MenuOverlay.TitleHeight - 8f)));
         panel.focus = volume;
         panel.closing += static () => SettingsStore.Save(GameSettings.current);
         return panel;
@@ -48,12 +50,14 @@ public static class SettingsPanel
         return row;
     }
 
+    // The slider for the mouse; − and + beside it step a tenth, for keys and the gamepad.
     private static Slider VolumeRow(RectTransform column, int index, string caption, float value, Action<float> store)
     {
         var row = Row(column, index, caption);
         var readout = MenuWidgets.Label(MenuWidgets.Area(row, "Value", new Vector2(1f, 0f), Vector2.One, new Vector2(-64f, 0f), Vector2.Zero),
             "", MenuStyle.BodySize, MenuStyle.Muted, TextAnchor.MiddleRight);
-        var slider = MenuSlider.Build(MenuWidgets.Area(row, "Slider", Vector2.Zero, Vector2.One, new Vector2(LabelWidth * 0.62f, 8f), new Vector2(-76f, -8f)));
+        float sliderLeft = LabelWidth * 0.62f + StepSize + 8f;
+        var slider = MenuSlider.Build(MenuWidgets.Area(row, "Slider", Vector2.Zero, Vector2.One, new Vector2(sliderLeft, 8f), new Vector2(-76f - StepSize - 8f, -8f)));
         slider.SetValueWithoutNotify(value);
         readout.text = Percent(value);
         slider.onValueChanged.AddListener(v =>
@@ -62,7 +66,17 @@ public static class SettingsPanel
             GameSettings.current.Apply();
             readout.text = Percent(v);
         });
+        Step(row, "Quieter", "-", new Vector2(LabelWidth * 0.62f, 0f), slider, -VolumeStep);
+        Step(row, "Louder", "+", new Vector2(-76f - StepSize, 0f), slider, VolumeStep);
         return slider;
+    }
+
+    private static void Step(RectTransform row, string name, string caption, Vector2 left, Slider slider, float change)
+    {
+        var anchor = left.X < 0f ? new Vector2(1f, 0.5f) : new Vector2(0f, 0.5f);
+        var widget = MenuWidgets.Box(row, name, anchor, left + new Vector2(anchor.X * StepSize, 0f), new Vector2(StepSize, RowHeight));
+        MenuWidgets.Button(widget, caption, MenuStyle.CardRaised, MenuStyle.HeadingSize).onClick.AddListener(() =>
+            slider.value = MathF.Round(Math.Clamp(slider.value + change, 0f, 1f) * 10f) / 10f);
     }
 
     private static void ToggleRow(RectTransform column, int index, string caption, Func<bool> read, Action<bool> store)

@@ -95,6 +95,23 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Keys_step_a_volume_by_tenths_within_its_range()
+    {
+        var canvas = _game.OpenMenu().GetComponent<RectTransform>()!;
+        var panel = SettingsPanel.Open(canvas);
+        _game.world.Run(0.3);
+        Assert.Same(panel.GetComponentsInChildren<Slider>()[0], EventSystem.current.currentSelected);
+
+        // From the master volume's slider: left to its − button, which Enter presses three times.
+        _game.world.Tap(Platform.Input.Key.LeftArrow);
+        for (int i = 0; i < 3; i++)
+            _game.world.Tap(Platform.Input.Key.Enter);
+
+        Assert.Equal(0.7f, AudioSettings.masterVolume, 0.001f);
+        Assert.Contains(panel.GetComponentsInChildren<Text>(), t => t.text == "70 %");
+    }
+
+    [Fact]
     public void Every_control_is_listed_with_its_keys()
     {
         var rows = ControlsList.Rows();
