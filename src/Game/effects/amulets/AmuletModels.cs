@@ -1,14 +1,17 @@
 using System.Numerics;
 using Platform.Rendering;
 using Platform.Scenes;
+using Platform.UI;
 
 /// <summary>
-/// The small models amulets show on their pedestals: a cord and a charm of its own shape and colour.
-/// Template names are "amulets/model-" and the model's name.
+/// The small models amulets show on their pedestals, a cord and a charm of its own shape and colour,
+/// and the matching icons for the amulet screens. Template names are "amulets/model-" and the model's
+/// name; icon names are "amulets/" and the model's name.
 /// </summary>
 public static class AmuletModels
 {
     public const string Prefix = "amulets/model-";
+    public const string IconPrefix = "amulets/";
 
     private static readonly Material _cord = new(new Color(0.3f, 0.22f, 0.12f), "Amulet cord");
 
@@ -48,8 +51,17 @@ public static class AmuletModels
         {
             var (name, shape, size, color) = model;
             Templates.Register(Prefix + name, () => Build(name, shape, size, color));
+            Sprites.Register(new Sprite(IconPrefix + name, IconOf(shape), color));
         }
     }
+
+    private static SpriteShape IconOf(PrimitiveShape shape) => shape switch
+    {
+        PrimitiveShape.Sphere => SpriteShape.Circle,
+        PrimitiveShape.Cylinder => SpriteShape.Ring,
+        PrimitiveShape.Capsule => SpriteShape.Star,
+        _ => SpriteShape.RoundedRectangle,
+    };
 
     private static GameObject Build(string name, PrimitiveShape shape, Vector3 size, Color color)
     {

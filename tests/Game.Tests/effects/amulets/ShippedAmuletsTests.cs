@@ -46,7 +46,17 @@ public sealed class ShippedAmuletsTests : IDisposable
             int underscore = amulet.nameAmulet.IndexOf('_');
             Assert.True(underscore > 0 && underscore < amulet.nameAmulet.Length - 1, amulet.nameAmulet);
             Assert.True(amulet.description.Any(char.IsDigit), amulet.nameAmulet + ": " + amulet.description);
-            Assert.NotNull(amulet.prefab);
+        }
+    }
+
+    [Fact]
+    public void Every_amulet_has_its_icon_and_a_pedestal_model_that_builds()
+    {
+        foreach (var amulet in amulets)
+        {
+            Assert.True(Platform.UI.Sprites.TryGet(amulet.sprite, out _), amulet.nameAmulet + ": " + amulet.sprite);
+            var model = Platform.Scenes.Object.Instantiate(amulet.prefab!, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
+            Assert.NotNull(model.GetComponentInChildren<Platform.Rendering.MeshRenderer>());
         }
     }
 
