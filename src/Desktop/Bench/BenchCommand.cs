@@ -14,6 +14,7 @@ internal static class BenchCommand
         new PlaceholderBench(),
         new NavigationBench(),
         new PhysicsBench(),
+        new EnemiesBench(),
         new SaveBench(),
         new RenderBench(),
     ];
