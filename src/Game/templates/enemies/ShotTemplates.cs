@@ -12,6 +12,12 @@ public static class ShotTemplates
     public const string ArcaneBolt = "shots/arcane-bolt";
     public const string CannonBallTemplate = "shots/cannon-ball";
 
+    // Shared by every shot of a kind: shots come often, their look never changes.
+    private static readonly Material _arrowMaterial = new(new Color(0.55f, 0.4f, 0.25f), "Arrow");
+    private static readonly Material _iceMaterial = new(new Color(0.75f, 0.9f, 1f), "Ice chunk");
+    private static readonly Material _arcaneMaterial = new(new Color(0.65f, 0.25f, 0.95f), "Arcane bolt");
+    private static readonly Material _ironMaterial = new(new Color(0.15f, 0.15f, 0.15f), "Cannon ball");
+
     public static void Register()
     {
         Templates.Register(Arrow, BuildArrow);
@@ -22,7 +28,7 @@ public static class ShotTemplates
 
     private static GameObject BuildArrow()
     {
-        var shot = Shot<Projectile>("Projectile Arrow", new Color(0.55f, 0.4f, 0.25f), 0.15f, trigger: true);
+        var shot = Shot<Projectile>("Projectile Arrow", _arrowMaterial, 0.15f, trigger: true);
         shot.damage = Hit(TypeDamage.Projectile, 1, Status.Poison, 25f);
         shot.hitEffect = Templates.Get(EnemyEffects.ShotHit);
         shot.speed = 22f;
@@ -34,7 +40,7 @@ public static class ShotTemplates
     // A solid chunk that skims the ground: it hits by collision and may roll past a blade.
     private static GameObject BuildIceChunk()
     {
-        var shot = Shot<GroundProjectile>("Projectile Ice chunk", new Color(0.75f, 0.9f, 1f), 0.3f, trigger: false);
+        var shot = Shot<GroundProjectile>("Projectile Ice chunk", _iceMaterial, 0.3f, trigger: false);
         shot.damage = Hit(TypeDamage.Ice, 1, Status.Cooling, 30f);
         shot.hitEffect = Templates.Get(EnemyEffects.IceHit);
         return shot.gameObject;
@@ -43,7 +49,7 @@ public static class ShotTemplates
     // No blade sends it back; it aims a little wide of a player who runs fast.
     private static GameObject BuildArcaneBolt()
     {
-        var shot = Shot<Projectile>("Projectile Arcane bolt", new Color(0.65f, 0.25f, 0.95f), 0.25f, trigger: true);
+        var shot = Shot<Projectile>("Projectile Arcane bolt", _arcaneMaterial, 0.25f, trigger: true);
         shot.damage = Hit(TypeDamage.Projectile, 1, Status.Insanity, 30f);
         shot.hitEffect = Templates.Get(EnemyEffects.ArcaneHit);
         shot.isReflectable = false;
@@ -57,7 +63,7 @@ public static class ShotTemplates
     // Balls fly on the default layer: unlike enemy shots they hurt enemies as well as the player.
     private static GameObject BuildCannonBall()
     {
-        var ball = Shot<CannonBall>("Cannon ball", new Color(0.15f, 0.15f, 0.15f), 0.35f, trigger: true);
+        var ball = Shot<CannonBall>("Cannon ball", _ironMaterial, 0.35f, trigger: true);
         ball.gameObject.layer = PhysicsLayers.Default;
         ball.damage = Hit(TypeDamage.Core, 1, Status.Overheat, 35f);
         ball.hitEffect = Templates.Get(EnemyEffects.CannonHit);
@@ -65,7 +71,7 @@ public static class ShotTemplates
         return ball.gameObject;
     }
 
-    private static T Shot<T>(string name, Color color, float radius, bool trigger)
+    private static T Shot<T>(string name, Material material, float radius, bool trigger)
         where T : Projectile, new()
     {
         var root = new GameObject(name) { tag = "Projectile", layer = PhysicsLayers.Projectile };
@@ -79,7 +85,7 @@ public static class ShotTemplates
         var mesh = root.AddComponent<MeshRenderer>();
         mesh.shape = PrimitiveShape.Sphere;
         mesh.size = new Vector3(radius * 2f);
-        mesh.material = new Material(color, name);
+        mesh.material = material;
         var shot = root.AddComponent<T>();
         shot.rb = body;
         shot.audioSource = root.AddComponent<AudioSource>();
