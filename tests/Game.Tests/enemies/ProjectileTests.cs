@@ -141,6 +141,27 @@ public class ProjectileTests : IDisposable
         Assert.Single(EnemyArena.Roots("Shot hit"));
     }
 
+    // Columns: who the ice chunk counts as fired by, whether it hurts the player it runs into.
+    [Theory]
+    [InlineData(Damage.Source.NPC, true)]
+    [InlineData(Damage.Source.Player, false)]
+    public void An_ice_chunk_skims_at_the_player_and_breaks_on_it_hurting_only_when_an_enemys(Damage.Source source, bool hurts)
+    {
+        var ailments = new List<StatusInfo>();
+        _arena.player.ConditionDamageEvent += ailments.Add;
+        var chunk = Shot<GroundProjectile>(ShotTemplates.IceChunk, new Vector3(0f, 1.2f, 12f));
+        chunk.damage.source = source;
+        _arena.world.Step();
+
+        chunk.Init(_arena.player.transform.position, chunk.transform);
+        _arena.world.RunUntil(() => chunk.gameObject.isDestroyed, 2, "the chunk breaking");
+
+        Assert.Equal(hurts ? 4 : 5, _arena.player.health.Value);
+        Assert.Equal(hurts ? [Status.Cooling] : [], ailments.Select(a => a.status));
+        Assert.Contains(_arena.world.logs, line => line.message == "Коснулся");
+        Assert.Single(EnemyArena.Roots("Ice hit"));
+    }
+
     // The weapon's blocker switched on as a blow of that weight would.
     private BoxCollider RaiseBlock(WeightType blow)
     {

@@ -90,21 +90,22 @@ public sealed class EnemyFigure
         root.AddComponent<RagdollControl>();
     }
 
-    // Pelvis, spine, head and two arms: enough bodies to fold and tumble when it falls.
+    // Pelvis, spine, head and two arms: enough bodies to fold and tumble when it falls. Their masses add
+    // up to about a body's 70 kg, so the fatal push throws it a few metres rather than off the map.
     private Transform BuildSkeleton()
     {
         float s = _look.scale;
         var skeleton = Child(modelObject.transform, "Root", Vector3.Zero).transform;
-        var pelvis = Bone(skeleton, null, "Pelvis", new Vector3(0f, 0.8f * s, 0f), new Vector3(_look.width, 0.5f * s, _look.width * 0.7f), _bodyMaterial);
-        spine = Bone(pelvis, pelvis, "Spine_02", new Vector3(0f, 0.55f * s, 0f), new Vector3(_look.width, 0.6f * s, _look.width * 0.7f), _bodyMaterial);
-        Bone(spine, spine, "Head", new Vector3(0f, 0.55f * s, 0f), new Vector3(0.4f, 0.4f, 0.4f) * s, _headMaterial, PrimitiveShape.Sphere);
+        var pelvis = Bone(skeleton, null, "Pelvis", 18f, new Vector3(0f, 0.8f * s, 0f), new Vector3(_look.width, 0.5f * s, _look.width * 0.7f), _bodyMaterial);
+        spine = Bone(pelvis, pelvis, "Spine_02", 30f, new Vector3(0f, 0.55f * s, 0f), new Vector3(_look.width, 0.6f * s, _look.width * 0.7f), _bodyMaterial);
+        Bone(spine, spine, "Head", 6f, new Vector3(0f, 0.55f * s, 0f), new Vector3(0.4f, 0.4f, 0.4f) * s, _headMaterial, PrimitiveShape.Sphere);
         float shoulder = _look.width / 2f + 0.1f * s;
-        armR = Bone(spine, spine, "Arm_R", new Vector3(-shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
-        armL = Bone(spine, spine, "Arm_L", new Vector3(shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
+        armR = Bone(spine, spine, "Arm_R", 8f, new Vector3(-shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
+        armL = Bone(spine, spine, "Arm_L", 8f, new Vector3(shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
         return skeleton;
     }
 
-    private static Transform Bone(Transform parent, Transform? joinedTo, string name, Vector3 localPosition, Vector3 size, Material material,
+    private static Transform Bone(Transform parent, Transform? joinedTo, string name, float mass, Vector3 localPosition, Vector3 size, Material material,
         PrimitiveShape shape = PrimitiveShape.Box)
     {
         var bone = Child(parent, name, localPosition);
@@ -113,7 +114,7 @@ public sealed class EnemyFigure
         mesh.size = size;
         mesh.material = material;
         var body = bone.AddComponent<Rigidbody>();
-        body.mass = 8f;
+        body.mass = mass;
         body.isKinematic = true;
         var box = bone.AddComponent<BoxCollider>();
         box.size = size;
