@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 /// A helpful effect. The asset itself is the running instance, so its run-time state is shared by
 /// everything that hands it out and may outlive a level.
 /// </summary>
-public abstract class Buff
+public abstract class Buff : ITimedEffect
 {
     /// <summary>Seconds; −1 or less = permanent.</summary>
     public float Duration;
@@ -26,4 +26,12 @@ public abstract class Buff
 
     /// <summary>Whether the next update runs the buff: time left, or permanent.</summary>
     public bool isRunning => BuffTiming.IsRunning(remainingDuration);
+
+    void ITimedEffect.Act(PlayerController playerController, float deltaTime)
+    {
+        ActionBuff(playerController);
+        remainingDuration -= deltaTime;
+    }
+
+    void ITimedEffect.Exit(PlayerController playerController) => ExitBuff(playerController);
 }

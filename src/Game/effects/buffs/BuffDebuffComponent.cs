@@ -19,10 +19,10 @@ public class BuffDebuffComponent : Behaviour
     {
         _expiredBuffs.Clear();
         _expiredDebuffs.Clear();
-        ActBuffs(Time.deltaTime);
-        ActDebuffs(Time.deltaTime);
-        ExitBuffs();
-        ExitDebuffs();
+        Act(buffs, _expiredBuffs, Time.deltaTime);
+        Act(debuffs, _expiredDebuffs, Time.deltaTime);
+        Exit(buffs, _expiredBuffs);
+        Exit(debuffs, _expiredDebuffs);
     }
 
     // Nothing is exited and nothing removed: permanent effects are only unhooked.
@@ -53,51 +53,27 @@ public class BuffDebuffComponent : Behaviour
     public void RemoveBuff(Buff buff) => buffs.Remove(buff);
 
     // Index loops: an effect may add another while it acts.
-    private void ActBuffs(float deltaTime)
+    private void Act<T>(List<T> effects, List<T> expired, float deltaTime)
+        where T : class, ITimedEffect
     {
-        for (int i = 0; i < buffs.Count; i++)
+        for (int i = 0; i < effects.Count; i++)
         {
-            var buff = buffs[i];
-            if (!buff.isRunning)
-            {
-                _expiredBuffs.Add(buff);
-                continue;
-            }
-            buff.ActionBuff(_playerController);
-            buff.remainingDuration -= deltaTime;
+            var effect = effects[i];
+            if (effect.isRunning)
+                effect.Act(_playerController, deltaTime);
+            else
+                expired.Add(effect);
         }
     }
 
-    private void ActDebuffs(float deltaTime)
+    // The first equal entry goes: an asset added twice leaves once per expiry.
+    private void Exit<T>(List<T> effects, List<T> expired)
+        where T : class, ITimedEffect
     {
-        for (int i = 0; i < debuffs.Count; i++)
+        for (int i = 0; i < expired.Count; i++)
         {
-            var debuff = debuffs[i];
-            if (!debuff.isRunning)
-            {
-                _expiredDebuffs.Add(debuff);
-                continue;
-            }
-            debuff.ActionDebuff(_playerController);
-            debuff.remainingDuration -= deltaTime;
-        }
-    }
-
-    private void ExitBuffs()
-    {
-        for (int i = 0; i < _expiredBuffs.Count; i++)
-        {
-            _expiredBuffs[i].ExitBuff(_playerController);
-            buffs.Remove(_expiredBuffs[i]);
-        }
-    }
-
-    private void ExitDebuffs()
-    {
-        for (int i = 0; i < _expiredDebuffs.Count; i++)
-        {
-            _expiredDebuffs[i].ExitDebuff(_playerController);
-            debuffs.Remove(_expiredDebuffs[i]);
+            expired[i].Exit(_playerController);
+            effects.Remove(expired[i]);
         }
     }
 }

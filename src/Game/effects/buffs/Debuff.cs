@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 /// A harmful effect handed out by the world. The asset itself is the running instance, so its
 /// run-time state is shared by everything that hands it out and may outlive a level.
 /// </summary>
-public abstract class Debuff
+public abstract class Debuff : ITimedEffect
 {
     /// <summary>Seconds; −1 or less = permanent.</summary>
     public float Duration;
@@ -28,4 +28,12 @@ public abstract class Debuff
 
     /// <summary>Whether the next update runs the debuff: time left, or permanent.</summary>
     public bool isRunning => BuffTiming.IsRunning(remainingDuration);
+
+    void ITimedEffect.Act(PlayerController playerController, float deltaTime)
+    {
+        ActionDebuff(playerController);
+        remainingDuration -= deltaTime;
+    }
+
+    void ITimedEffect.Exit(PlayerController playerController) => ExitDebuff(playerController);
 }
