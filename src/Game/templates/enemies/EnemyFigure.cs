@@ -48,6 +48,7 @@ public sealed class EnemyFigure
         var enemy = root.AddComponent<T>();
         enemy.root = BuildSkeleton();
         enemy.eyes = [BuildEyes()];
+        AddPose(root.GetComponent<Animator>()!);
         return enemy;
     }
 
@@ -130,6 +131,15 @@ public sealed class EnemyFigure
         var joint = bone.AddComponent<CharacterJoint>();
         joint.connectedBody = parent;
         joint.anchor = new Vector3(0f, -size.Y / 2f, 0f);
+    }
+
+    private void AddPose(Animator animator)
+    {
+        var pose = root.AddComponent<EnemyPose>();
+        pose.animator = animator;
+        pose.spine = spine;
+        pose.armR = armR;
+        pose.armL = armL;
     }
 
     private EyesController BuildEyes()
