@@ -22,11 +22,15 @@ public partial class AutoplayBot : Behaviour
     /// <summary>Seconds of running the jump is taken ahead of an edge, so a faster run jumps from farther.</summary>
     private const float JumpLeadSeconds = 0.28f;
 
+    /// <summary>Seconds without headway after which the bot dashes aside to come loose.</summary>
+    private const float StuckSeconds = 0.5f;
+
     public ScriptedInput input = null!;
 
     private BotFinger _finger = null!;
     private float _lastZ = float.NaN;
     private float _speed;
+    private float _stuckFor;
 
     protected override void Start() => _finger = new BotFinger(input);
 
@@ -41,7 +45,12 @@ public partial class AutoplayBot : Behaviour
         if (_finger.isBusy)
             return;
         float lead = MathF.Max(JumpDistance, _speed * JumpLeadSeconds);
-        if (PitAhead(player, lead) || LowObstacleAhead(player, lead) || TrapAhead(player, lead))
+        if (_stuckFor > StuckSeconds)
+        {
+            _stuckFor = 0f;
+            _finger.SwipeLeft();
+        }
+        else if (PitAhead(player, lead) || LowObstacleAhead(player, lead) || TrapAhead(player, lead))
             _finger.SwipeUp();
         else if (EnemyAhead(player))
             _finger.Tap();
@@ -52,5 +61,6 @@ public partial class AutoplayBot : Behaviour
         if (!float.IsNaN(_lastZ) && Time.deltaTime > 0f)
             _speed = (z - _lastZ) / Time.deltaTime;
         _lastZ = z;
+        _stuckFor = _speed < 0.5f ? _stuckFor + Time.deltaTime : 0f;
     }
 }

@@ -11,6 +11,7 @@ internal sealed class BotFinger(ScriptedInput input)
     // Window pixels, y down: an upward swipe lowers y.
     private static readonly Vector2[] _swipeUp = [new(0, -15), new(0, -45), new(0, -90)];
     private static readonly Vector2[] _swipeDown = [new(0, 15), new(0, 45), new(0, 90)];
+    private static readonly Vector2[] _swipeLeft = [new(-15, 0), new(-45, 0), new(-90, 0)];
     private static readonly Vector2[] _tap = [];
 
     private Vector2[] _path = _tap;
@@ -21,6 +22,8 @@ internal sealed class BotFinger(ScriptedInput input)
     public void SwipeUp() => Begin(_swipeUp);
 
     public void SwipeDown() => Begin(_swipeDown);
+
+    public void SwipeLeft() => Begin(_swipeLeft);
 
     public void Tap() => Begin(_tap);
 

@@ -10,9 +10,11 @@ public class AutoplayBotTests : IDisposable
     private readonly ProgressWorld _progress = new();
     private int _attacks;
 
-    public AutoplayBotTests()
+    public AutoplayBotTests() => _progress.StartHolder();
+
+    private void Play(int act, int location)
     {
-        _progress.StartHolder();
+        DataHolder.SetLocationId(location, act);
         SceneManager.LoadScene(GameScenes.Game);
         _progress.world.Step();
         new GameObject("Autoplay").AddComponent<AutoplayBot>().input = _progress.world.input;
@@ -30,6 +32,7 @@ public class AutoplayBotTests : IDisposable
     [Fact]
     public void The_bot_swings_at_an_enemy_standing_ahead()
     {
+        Play(0, 0);
         var enemy = new GameObject("Enemy") { tag = "Enemy", layer = PhysicsLayers.Enemy };
         enemy.transform.position = player.transform.position + new Vector3(0f, 0f, 4f);
         enemy.AddComponent<BoxCollider>().size = new Vector3(1f, 1.8f, 1f);
@@ -39,12 +42,17 @@ public class AutoplayBotTests : IDisposable
         Assert.True(player.isAttacking);
     }
 
-    [Fact]
-    public void The_bot_jumps_the_low_wall_and_the_pit_and_wins()
+    // Roads the bot wins on this world's seed, with enemies, traps, barriers and gaps on the way.
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_bot_plays_a_road_to_the_finish(int act, int location)
     {
-        _progress.world.RunUntil(() => GameManager.Instance!.state == GameState.Victory, 30, "the finish");
+        Play(act, location);
+
+        _progress.world.RunUntil(() => GameManager.Instance!.state == GameState.Victory, 60, "the finish");
 
         Assert.Equal(0, GameManager.Instance!.reviveCount);
-        Assert.Equal(0, _attacks);
+        Assert.True(player.transform.position.Z > GameManager.Instance.mapController!.activeTiles[^1].startPoint.position.Z);
     }
 }

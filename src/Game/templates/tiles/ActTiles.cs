@@ -22,6 +22,15 @@ public static class ActTiles
         sturdyProp = DestructibleTemplates.WoodenCrate,
         scenery = [(Decorations.Tree, 4), (Decorations.Pine, 3), (Decorations.Rock, 2), (Decorations.Stump, 1), ("", 2)],
         lane = [(Decorations.Rock, 3), (Decorations.Stump, 2), ("", 1)],
+        enemies = [(EnemyTemplates.Grunt, 4), (EnemyTemplates.Guard, 2), (EnemyTemplates.Archer, 2)],
+        extras =
+        [
+            (TrackTiles.Open, PickupTemplates.Heart, 0f, 11f),
+            (TrackTiles.Arena, PickupTemplates.AmuletPedestal, 1.4f, 3f),
+            (TrackTiles.Arena, PickupTemplates.AltarOfSpeed, -3.2f, 19f),
+            (TrackTiles.Barrier, DestructibleTemplates.GlassLantern, -3.3f, 6f),
+            (TrackTiles.Boulders, HazardTemplates.PoisonThorns, 0f, 27f),
+        ],
     };
 
     private static readonly TileTheme _wastes = new()
@@ -39,6 +48,15 @@ public static class ActTiles
         sturdyProp = DestructibleTemplates.Carcass,
         scenery = [(Decorations.DeadTree, 3), (Decorations.LavaRock, 3), (Decorations.Ribcage, 2), (Decorations.Skull, 2), ("", 3)],
         lane = [(Decorations.LavaRock, 2), (Decorations.Skull, 2), (Decorations.Ribcage, 1), ("", 1)],
+        enemies = [(EnemyTemplates.Grunt, 3), (EnemyTemplates.Brute, 2), (EnemyTemplates.Thrower, 2), (EnemyTemplates.Archer, 1)],
+        extras =
+        [
+            (TrackTiles.Open, PickupTemplates.Heart, 0f, 11f),
+            (TrackTiles.Arena, PickupTemplates.AmuletPedestal, 1.4f, 3f),
+            (TrackTiles.Arena, PickupTemplates.SacredAltar, -3.2f, 19f),
+            (TrackTiles.Boulders, PickupTemplates.Corpse, -3.1f, 22f),
+            (TrackTiles.Barrier, DestructibleTemplates.DeadTree, -3.3f, 6f),
+        ],
     };
 
     private static readonly TileTheme _frozen = new()
@@ -56,6 +74,16 @@ public static class ActTiles
         sturdyProp = DestructibleTemplates.IronCage,
         scenery = [(Decorations.SnowPine, 4), (Decorations.Crystal, 3), (Decorations.IceRock, 2), (Decorations.Ruin, 1), ("", 2)],
         lane = [(Decorations.Crystal, 3), (Decorations.IceRock, 2), (Decorations.Ruin, 1), ("", 1)],
+        enemies = [(EnemyTemplates.Guard, 3), (EnemyTemplates.Caster, 2), (EnemyTemplates.Thrower, 2), (EnemyTemplates.Brute, 1)],
+        extras =
+        [
+            (TrackTiles.Open, PickupTemplates.Helmet, 0f, 11f),
+            (TrackTiles.Arena, PickupTemplates.AmuletPedestal, 1.4f, 3f),
+            (TrackTiles.Arena, PickupTemplates.MysteriousMushroom, -3.2f, 19f),
+            (TrackTiles.Barrier, DestructibleTemplates.IceCrystal, -3.3f, 6f),
+            (TrackTiles.Barrier, DestructibleTemplates.StonePillar, 3.3f, 17f),
+            (TrackTiles.Start, PickupTemplates.IcePath, 0f, 10f),
+        ],
     };
 
     public static void Register()

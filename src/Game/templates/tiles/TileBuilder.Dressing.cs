@@ -48,7 +48,7 @@ internal sealed partial class TileBuilder
     {
         if (_theme.enemies.Length == 0)
             return this;
-        var area = Child(_tile.spawnPoints, "SpawnPlace", new Vector3(x, 1f, z));
+        var area = Child(_tile.spawnPoints, "SpawnPlace", new Vector3(x, 0f, z));
         var box = area.AddComponent<BoxCollider>();
         box.size = size;
         box.enabled = false;

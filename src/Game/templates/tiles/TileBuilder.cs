@@ -76,7 +76,7 @@ internal sealed partial class TileBuilder
         return this;
     }
 
-    /// <summary>A hazard or prop template standing on the floor at (<paramref name="x"/>, 0, <paramref name="z"/>), facing +z.</summary>
+    /// <summary>A hazard, pickup or prop template standing on the floor at (<paramref name="x"/>, 0, <paramref name="z"/>), facing +z.</summary>
     public TileBuilder Hazard(string template, float x, float z)
     {
         Object.Instantiate(Templates.Get(template), new Vector3(x, 0f, z), Quaternion.Identity, _hazards);

@@ -45,7 +45,17 @@ public static class TrackTiles
     }
 
     private static void Register(TileTheme theme, string layout, Func<TileTheme, TileBuilder> build) =>
-        Templates.Register(theme.Name(layout), () => build(theme).Build());
+        Templates.Register(theme.Name(layout), () => WithExtras(build(theme), layout).Build());
+
+    private static TileBuilder WithExtras(TileBuilder tile, string layout)
+    {
+        foreach (var extra in tile.theme.extras)
+        {
+            if (extra.layout == layout)
+                tile.Hazard(extra.template, extra.x, extra.z);
+        }
+        return tile;
+    }
 
     // A path, a brittle prop to run through, and the act's floor trap to jump.
     private static TileBuilder BuildOpen(TileTheme theme) => new TileBuilder(theme, "Open", 26f)
