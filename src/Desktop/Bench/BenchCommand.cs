@@ -17,6 +17,7 @@ internal static class BenchCommand
         new EnemiesBench(),
         new SaveBench(),
         new RenderBench(),
+        new LevelBench(),
     ];
 
     public static int Run(string[] args)
