@@ -10,25 +10,19 @@ public class SlowdownDebuff : Debuff, IValidated
     public override void Apply(PlayerController playerController)
     {
         remainingDuration = Duration;
-        ChangeSpeed(playerController, reduce);
+        RunSpeed.Add(playerController, reduce);
     }
 
     public override void ActionDebuff(PlayerController playerController)
     {
     }
 
-    public override void ExitDebuff(PlayerController playerController) => ChangeSpeed(playerController, -reduce);
+    public override void ExitDebuff(PlayerController playerController) => RunSpeed.Add(playerController, -reduce);
 
     // A permanent one would never give the speed back.
     public void Validate(ContentErrors errors)
     {
         if (Duration <= 0)
             errors.Add(nameof(Duration), "must be above 0");
-    }
-
-    private static void ChangeSpeed(PlayerController playerController, float amount)
-    {
-        playerController.playerAttributes.AddAttributeValue(AttributeKeys.MovementSpeedMultiplier, amount);
-        playerController.movementController.UpdatePlayerSpeed();
     }
 }

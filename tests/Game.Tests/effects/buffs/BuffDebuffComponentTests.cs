@@ -9,6 +9,8 @@ public sealed class BuffDebuffComponentTests : IDisposable
 
     private readonly LevelRig _level = new LevelRig().Start();
     private readonly List<string> _log = new();
+    private readonly SlowdownDebuff _slow = new() { Duration = 0.5f };
+    private readonly BuffAcceleration _acceleration = new() { Duration = 0.5f };
 
     private BuffDebuffComponent component => _level.controller.buffDebuffComponent;
 
@@ -76,16 +78,22 @@ public sealed class BuffDebuffComponentTests : IDisposable
         Assert.DoesNotContain(buff, component.buffs);
     }
 
-    [Fact]
-    public void A_slow_down_added_twice_takes_twice_the_speed_and_gives_all_of_it_back()
+    // Columns: the effect, the speed factor two copies of it add while they last.
+    [Theory]
+    [InlineData("slow-down", -1f)]
+    [InlineData("acceleration", 1f)]
+    public void A_speed_effect_added_twice_changes_the_speed_twice_and_gives_all_of_it_back(string effect, float both)
     {
-        var slow = new SlowdownDebuff { Duration = 0.5f };
         float fullSpeed = _level.movement.currentSpeed.Value;
-
-        _level.controller.OnDebuff(slow);
-        _level.controller.OnDebuff(slow);
-        Assert.Equal(-1f, _level.attributes.GetAttributeValue(AttributeKeys.MovementSpeedMultiplier));
-        Assert.Equal(0f, _level.movement.currentSpeed.Value);
+        for (int i = 0; i < 2; i++)
+        {
+            if (effect == "slow-down")
+                _level.controller.OnDebuff(_slow);
+            else
+                _level.controller.OnBuff(_acceleration);
+        }
+        Assert.Equal(both, _level.attributes.GetAttributeValue(AttributeKeys.MovementSpeedMultiplier));
+        Assert.Equal(fullSpeed * (1 + both), _level.movement.currentSpeed.Value);
 
         _level.world.Step(6, Frame);
         Assert.Equal(0f, _level.attributes.GetAttributeValue(AttributeKeys.MovementSpeedMultiplier));

@@ -40,11 +40,7 @@ public abstract class AmuletBuff : Buff
     protected void AddAttribute(string key, float amount) => _playerController.playerAttributes.AddAttributeValue(key, amount);
 
     /// <summary>Adds to "movementSpeedMultiplier" and refreshes the running speed, the one cached value.</summary>
-    protected void AddSpeed(float amount)
-    {
-        AddAttribute(AttributeKeys.MovementSpeedMultiplier, amount);
-        _playerController.movementController.UpdatePlayerSpeed();
-    }
+    protected void AddSpeed(float amount) => RunSpeed.Add(_playerController, amount);
 
     /// <summary>Cancelling a timer disposes its handle and clears the field that holds it.</summary>
     protected static void Cancel(ref IDisposable? timer)
