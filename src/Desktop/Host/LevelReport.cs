@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Desktop.Host;
 
 /// <summary>How a level run ended, for --report: the game manager's result record and the player's state.</summary>
@@ -14,6 +16,17 @@ public sealed record LevelReport(
     int deaths,
     float playerZ)
 {
+    /// <summary>Result of a level that threw before it could be played.</summary>
+    public const string Error = "Error";
+
+    /// <summary>Game seconds into the level when it failed; none for a win.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public float? moment { get; init; }
+
+    /// <summary>What went wrong, in a few words; none for a win.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? what { get; init; }
+
     /// <summary>The running level's figures, or null when no level ran.</summary>
     public static LevelReport? OfRunningLevel()
     {
@@ -26,4 +39,8 @@ public sealed record LevelReport(
         return new LevelReport(data.id.actId, data.id.locationId, manager.state.ToString(), data.seconds, data.score, data.result,
             data.kills, data.killScore, player.health.Value, deaths, player.transform.position.Z);
     }
+
+    /// <summary>A level that could not be played at all.</summary>
+    public static LevelReport Failed(int act, int location, string what) =>
+        new(act, location, Error, 0f, 0, 0, 0, 0, 0, 0, 0f) { moment = 0f, what = what };
 }

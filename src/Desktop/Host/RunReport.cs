@@ -14,14 +14,18 @@ public sealed record RunReport
     public required double wallSeconds { get; init; }
     public required FrameTimes frameMs { get; init; }
     public required int exceptions { get; init; }
-    /// <summary>The level's outcome when the run played one.</summary>
+    /// <summary>The level's outcome when the run played one; the last one of a whole-game run.</summary>
     public LevelReport? level { get; init; }
+    /// <summary>Every level a whole-game run played, in the order played.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public LevelReport[]? levels { get; init; }
 
     public sealed record FrameTimes(double median, double p95, double p99, double max);
 
-    public static RunReport From(string scene, int seed, double seconds, double wallSeconds, FrameStats stats, int exceptions, LevelReport? level = null) => new()
+    public static RunReport From(string scene, int seed, double seconds, double wallSeconds, FrameStats stats, int exceptions, LevelReport? level = null, LevelReport[]? levels = null) => new()
     {
         level = level,
+        levels = levels,
         scene = scene,
         seed = seed,
         seconds = Math.Round(seconds, 3),
