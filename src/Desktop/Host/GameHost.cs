@@ -27,20 +27,25 @@ internal static class GameHost
             var engine = StartEngine(options, data, startedAt);
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
             var bot = options.autoplay ? StartBot() : null;
+            var wholeGame = bot is not null && scene == GameScenes.First ? WholeGameRun.Start(bot, !options.headless) : null;
             if (!TryLoadFirstScene(scene))
                 return 2;
-            var loop = new RunLoop(engine, options.maxSeconds, LevelIsOver, input.replay);
+            var loop = new RunLoop(engine, options.maxSeconds, wholeGame is null ? LevelIsOver : null, input.replay);
             if (options.headless)
             {
                 input.Install(engine, bot, options, loop);
-                loop.RunHeadless();
+                if (wholeGame is null)
+                    loop.RunHeadless();
+                else
+                    wholeGame.RunHeadless(loop);
             }
             else
                 WindowRun.Run(engine, loop, options, input, bot);
-            var level = LevelReport.OfRunningLevel();
+            var levels = wholeGame?.Finish();
+            var level = levels is { Length: > 0 } ? levels[^1] : LevelReport.OfRunningLevel();
             input.Finish();
             engine.Shutdown();
-            var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore, level);
+            var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore, level, levels);
             if (options.report is not null)
                 report.WriteTo(options.report);
             return 0;
