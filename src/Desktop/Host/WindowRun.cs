@@ -53,6 +53,7 @@ internal static class WindowRun
                     overlay.Draw(SceneManager.GetActiveScene().name, Raylib.GetFPS());
                 ScreenshotKey.TakeIfPressed(engine.input);
                 screenshots.TakeDue(loop.seconds);
+                ScreenTrail.TakeRequested();
                 window.EndFrame();
             }
         }
