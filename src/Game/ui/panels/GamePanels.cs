@@ -16,7 +16,8 @@ public static class GamePanels
 
     private static Platform.Scenes.GameObject Pause(RectTransform safe, GameUIController ui)
     {
-        var (panel, card) = PanelFrame.Build(safe, "Pause panel", "Paused", new Vector2(800f, 240f));
+        var (panel, card) = PanelFrame.Build(safe, "Pause panel", "Paused", new Vector2(800f, 220f));
+        PanelFrame.Line(card, "Hint", 80f, MenuStyle.SmallSize, MenuStyle.Muted).text = "Esc or P resumes";
         var row = PanelFrame.ButtonRow(card, 4);
         var resume = PanelFrame.Button(row, "Resume", MenuStyle.Action, ui, ui.UnpauseGame);
         PanelFrame.Button(row, "Settings", MenuStyle.CardRaised, ui, ui.OpenSettings);

@@ -97,6 +97,36 @@ public class GameUIControllerTests : IDisposable
         Assert.True(_hud.ui.rightAnimStamina?.isActive);
     }
 
+    [Fact]
+    public void Every_gauge_has_its_own_hidden_slider_and_a_poisoning_hit_shows_the_poison_one()
+    {
+        var sliders = _hud.player.statusController.sliders;
+
+        _hud.player.ApplyDamage(LevelRig.Hit(1, Status.Poison), 0f);
+        _hud.world.Step();
+
+        Assert.Equal(["Overheat slider", "Poison slider", "Insanity slider", "Cooling slider", "Trauma slider", "Rage slider"], sliders.Select(s => s.name));
+        var poison = sliders[1];
+        Assert.True(poison.gameObject.activeSelf);
+        Assert.True(poison.value > 0f);
+        Assert.Equal(StatusSO.FullAmount, poison.maxValue);
+        Assert.All(sliders.Where(s => s != poison), s => Assert.False(s.gameObject.activeSelf));
+    }
+
+    [Fact]
+    public void A_turned_screen_is_refitted_on_the_next_frame()
+    {
+        var fitter = _hud.ui.GetComponentInChildren<SaveAreaSetter>()!;
+        Assert.Equal(Platform.UI.ScreenOrientation.LandscapeLeft, fitter.currentOrientaion);
+
+        Platform.UI.Screen.Resize(720, 1280);
+        _hud.world.Step();
+
+        Assert.Equal(Platform.UI.ScreenOrientation.Portrait, fitter.currentOrientaion);
+        Assert.Equal(new Platform.UI.Rect(0f, 0f, 720f, 1280f), fitter.currentSafeArea);
+        Assert.Equal((Vector2.Zero, Vector2.One), (fitter.panelSafeArea!.anchorMin, fitter.panelSafeArea.anchorMax));
+    }
+
     // Columns: the state entered, the panel it shows (null: none).
     public static TheoryData<GameState, string?> Panels => new()
     {

@@ -1,0 +1,86 @@
+namespace DesktopTests.Hud;
+
+/// <summary>
+/// The level's display in a real window: the HUD while playing, the pause panel after Esc, the finish
+/// panel after the bot has won the first level. Pixel checks sample the widgets' own colours at their
+/// places in a 1280 × 720 window.
+/// </summary>
+public sealed class HudWindowTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("bladepath-hud-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    private string PathOf(string name) => Path.Combine(_folder, name);
+
+    private string GameCommand(string arguments) =>
+        $"dotnet '{ScriptedDisplay.game}' --offline --data-dir '{PathOf("data")}' --level 0:0 {arguments}";
+
+    private static bool Reddish((int r, int g, int b) c) => c.r > 150 && c.g < 90 && c.b < 100;
+
+    private static bool Yellowish((int r, int g, int b) c) => c.r > 200 && c.g > 160 && c.b < 130;
+
+    private static bool Orange((int r, int g, int b) c) => c.r > 150 && c.g is > 60 and < 130 && c.b < 90;
+
+    // The panels' card colour, (36, 41, 54), bluer than any grey of the level behind it.
+    private static bool CardDark((int r, int g, int b) c) =>
+        Math.Abs(c.r - 36) < 14 && Math.Abs(c.g - 41) < 14 && Math.Abs(c.b - 54) < 14 && c.b - c.r >= 10;
+
+    [SkippableFact]
+    public void The_HUD_shows_while_playing_and_the_finish_panel_after_a_win()
+    {
+        string? why = ScriptedDisplay.WhyNot();
+        Skip.If(why is not null, $"Window test skipped: {why}.");
+        string hud = PathOf("hud.png");
+        string finish = PathOf("finish.png");
+
+        var (exitCode, output) = ScriptedDisplay.Run(
+            GameCommand($"--autoplay --max-seconds 25 --screenshot-at 3='{hud}' --screenshot-at 24='{finish}'"),
+            TimeSpan.FromSeconds(120));
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
+        Assert.True(File.Exists(hud) && File.Exists(finish), $"a screenshot is missing:\n{output}");
+        using (var shot = new Pixels(hud))
+        {
+            Assert.True(Reddish(shot.At(48, 40)), $"no heart at the top left: {shot.At(48, 40)}");
+            Assert.True(Yellowish(shot.At(480, 36)), $"no stamina bar left of the centre: {shot.At(480, 36)}");
+            Assert.True(Yellowish(shot.At(800, 36)), $"no stamina bar right of the centre: {shot.At(800, 36)}");
+            Assert.True(CardDark(shot.At(1220, 30)), $"no pause button at the top right: {shot.At(1220, 30)}");
+            Assert.False(CardDark(shot.At(300, 360)), "a panel covers the view while playing");
+        }
+        using (var shot = new Pixels(finish))
+        {
+            Assert.True(CardDark(shot.At(640, 300)), $"no finish panel in the middle: {shot.At(640, 300)}");
+            Assert.True(Yellowish(shot.At(543, 250)), $"the first star is not lit: {shot.At(543, 250)}");
+            Assert.True(Orange(shot.At(755, 543)), $"no Next button: {shot.At(755, 543)}");
+        }
+        Assert.Contains("\"event\":\"level_end\"", File.ReadAllText(PathOf("data/analytics.jsonl")));
+    }
+
+    [SkippableFact]
+    public void Escape_opens_the_pause_panel_over_the_frozen_level()
+    {
+        string? why = ScriptedDisplay.WhyNot();
+        Skip.If(why is not null, $"Window test skipped: {why}.");
+        string playing = PathOf("playing.png");
+        string paused = PathOf("paused.png");
+
+        // Esc goes in once the first screenshot shows the level running, and is held for a few frames.
+        var (exitCode, output) = ScriptedDisplay.Run(
+            GameCommand($"--max-seconds 6 --screenshot-at 2='{playing}' --screenshot-at 5='{paused}'") + " & game=$!\n"
+            + $"while [ ! -f '{playing}' ] && kill -0 $game 2>/dev/null; do sleep 0.1; done\n"
+            + "xdotool keydown Escape; sleep 0.15; xdotool keyup Escape\n"
+            + "wait $game",
+            TimeSpan.FromSeconds(120));
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
+        Assert.True(File.Exists(playing) && File.Exists(paused), $"a screenshot is missing:\n{output}");
+        using (var shot = new Pixels(playing))
+            Assert.False(CardDark(shot.At(300, 360)), "a panel covers the view before Esc");
+        using (var shot = new Pixels(paused))
+        {
+            Assert.True(CardDark(shot.At(300, 360)), $"no pause panel in the middle: {shot.At(300, 360)}");
+            Assert.True(Orange(shot.At(290, 418)), $"no Resume button: {shot.At(290, 418)}");
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace DesktopTests.Hud;
+
+/// <summary>
+/// Runs a shell script on a display the game can open a window on (the current one, or a virtual one
+/// from xvfb-run), so the script can start the game and press its keys with xdotool on the same display.
+/// </summary>
+internal static class ScriptedDisplay
+{
+    public static string game => Path.Combine(AppContext.BaseDirectory, "Bladepath.dll");
+
+    /// <summary>Why the script cannot run here, or null.</summary>
+    public static string? WhyNot()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "scripted key presses need Linux and xdotool";
+        if (OnPath("xdotool") is null)
+            return "no xdotool (install the xdotool package)";
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && OnPath("xvfb-run") is null)
+            return "no DISPLAY and no xvfb-run (install the xvfb package)";
+        return null;
+    }
+
+    /// <summary>Runs the script with sh and waits for it; returns its exit code and output.</summary>
+    public static (int exitCode, string output) Run(string script, TimeSpan timeout)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            start.FileName = OnPath("xvfb-run")!;
+            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24" })
+                start.ArgumentList.Add(arg);
+            start.ArgumentList.Add("sh");
+        }
+        else
+        {
+            start.FileName = "sh";
+        }
+        start.ArgumentList.Add("-c");
+        start.ArgumentList.Add(script);
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"The script did not end within {timeout.TotalSeconds} s.\n{stderr.Result}");
+        }
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    private static string? OnPath(string tool)
+    {
+        foreach (var folder in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var candidate = Path.Combine(folder, tool);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+        return null;
+    }
+}
