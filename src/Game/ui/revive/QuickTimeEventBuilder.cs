@@ -18,8 +18,8 @@ public static class QuickTimeEventBuilder
         var game = overlay.gameObject.AddComponent<QuickTimeEvent>();
         Half(overlay, "Left half", Vector2.Zero, new Vector2(0.5f, 1f)).onClick.AddListener(game.OnLeftClick);
         Half(overlay, "Right half", new Vector2(0.5f, 0f), Vector2.One).onClick.AddListener(game.OnRightClick);
-        game.leftText = Label(overlay, "Tap left", 0.25f);
-        game.rightText = Label(overlay, "Tap right", 0.75f);
+        game.leftText = Label(overlay, "Tap left", 0.25f, "A / \u2190");
+        game.rightText = Label(overlay, "Tap right", 0.75f, "D / \u2192");
         return overlay.gameObject;
     }
 
@@ -30,11 +30,13 @@ public static class QuickTimeEventBuilder
         return half.gameObject.AddComponent<Button>();
     }
 
-    private static RectTransform Label(RectTransform overlay, string caption, float across)
+    // The keys that tap the same side are named under the call to tap.
+    private static RectTransform Label(RectTransform overlay, string caption, float across, string keys)
     {
-        var label = MenuWidgets.Box(overlay, caption, new Vector2(across, 0.5f), Vector2.Zero, new Vector2(300f, 90f));
+        var label = MenuWidgets.Box(overlay, caption, new Vector2(across, 0.5f), Vector2.Zero, new Vector2(300f, 110f));
         MenuWidgets.Card(label, MenuStyle.Card).raycastTarget = false;
-        MenuWidgets.Label(MenuWidgets.Fill(label, "Caption"), "TAP!", MenuStyle.TitleSize, MenuStyle.Accent, TextAnchor.MiddleCenter);
+        MenuWidgets.Label(MenuWidgets.Area(label, "Caption", new Vector2(0f, 0.35f), Vector2.One), "TAP!", MenuStyle.TitleSize, MenuStyle.Accent, TextAnchor.MiddleCenter);
+        MenuWidgets.Label(MenuWidgets.Area(label, "Keys", Vector2.Zero, new Vector2(1f, 0.4f)), keys, MenuStyle.SmallSize, MenuStyle.Muted, TextAnchor.MiddleCenter);
         return label;
     }
 }
