@@ -15,10 +15,8 @@ internal static class ControlsCard
     private const float KeyboardColumn = 400f;
     private const float GamepadColumn = 640f;
 
-    private static readonly Color _paper = new(0.07f, 0.08f, 0.11f, 0.97f);
-    private static readonly Color _ink = new(0.95f, 0.95f, 0.97f);
-    private static readonly Color _muted = new(0.62f, 0.66f, 0.74f);
-    private static readonly Color _accent = new(1f, 0.82f, 0.36f);
+    // The menus' backdrop, a touch see-through so the game behind still shows.
+    private static readonly Color _paper = MenuStyle.Backdrop with { a = 0.97f };
 
     public static void Build(Transform parent, bool developerMode)
     {
@@ -27,18 +25,16 @@ internal static class ControlsCard
         float height = Top + RowHeight * (rows.Length + 1) + 30f + 28f * footerLines + 24f;
         var card = RectTransform.Create("Controls card", parent);
         card.sizeDelta = new Vector2(Width, height);
-        var paper = card.gameObject.AddComponent<Image>();
-        paper.sprite = Sprites.roundedRectangle;
-        paper.color = _paper;
+        MenuWidgets.Picture(card, Sprites.roundedRectangle, _paper, takesPointer: true);
 
-        Label(card, "Controls", 38f, new Vector2(0f, 26f), Width, _accent, TextAnchor.UpperCenter);
-        Row(card, 0, ("", "Keyboard", "Gamepad"), _muted);
+        Label(card, "Controls", 38f, new Vector2(0f, 26f), Width, MenuStyle.Accent, TextAnchor.UpperCenter);
+        Row(card, 0, ("", "Keyboard", "Gamepad"), MenuStyle.Muted);
         for (int i = 0; i < rows.Length; i++)
-            Row(card, i + 1, rows[i], _ink);
+            Row(card, i + 1, rows[i], MenuStyle.Ink);
         float footer = Top + RowHeight * (rows.Length + 1) + 30f;
-        Label(card, "F12 saves a screenshot to the data folder  ·  F1 closes this card", 19f, new Vector2(ActionColumn, footer), Width - 2f * ActionColumn, _muted, TextAnchor.UpperLeft);
+        Label(card, "F12 saves a screenshot to the data folder  ·  F1 closes this card", 19f, new Vector2(ActionColumn, footer), Width - 2f * ActionColumn, MenuStyle.Muted, TextAnchor.UpperLeft);
         if (developerMode)
-            Label(card, ControlsTable.developerNote, 19f, new Vector2(ActionColumn, footer + 28f), Width - 2f * ActionColumn, _accent, TextAnchor.UpperLeft);
+            Label(card, ControlsTable.developerNote, 19f, new Vector2(ActionColumn, footer + 28f), Width - 2f * ActionColumn, MenuStyle.Accent, TextAnchor.UpperLeft);
     }
 
     private static void Row(RectTransform card, int index, (string action, string keyboard, string gamepad) row, Color color)
@@ -52,16 +48,7 @@ internal static class ControlsCard
     /// <summary>A one-line label with its top-left corner <paramref name="at"/> units from the card's top-left.</summary>
     private static void Label(RectTransform card, string text, float size, Vector2 at, float width, Color color, TextAnchor alignment)
     {
-        var widget = RectTransform.Create(text, card.transform);
-        widget.anchorMin = widget.anchorMax = widget.pivot = new Vector2(0f, 1f);
-        widget.anchoredPosition = new Vector2(at.X, -at.Y);
-        widget.sizeDelta = new Vector2(width, size * 1.3f);
-        var label = widget.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = alignment;
-        label.wrap = false;
-        label.raycastTarget = false;
+        var widget = MenuWidgets.Box(card, text, new Vector2(0f, 1f), new Vector2(at.X, -at.Y), new Vector2(width, size * 1.3f));
+        MenuWidgets.Label(widget, text, size, color, alignment);
     }
 }

@@ -65,14 +65,7 @@ public static class ActPanelTemplate
     private static (Text kills, Text time, Text score) Results(RectTransform body)
     {
         var row = MenuWidgets.Area(body, "Results", Vector2.Zero, new Vector2(0.55f, 0f), new Vector2(0f, 14f), new Vector2(0f, 74f));
-        return (Result(row, "Kills", 0), Result(row, "Time", 1), Result(row, "Score", 2));
-    }
-
-    private static Text Result(RectTransform row, string caption, int column)
-    {
-        var cell = MenuWidgets.Area(row, caption, new Vector2(column / 3f, 0f), new Vector2((column + 1) / 3f, 1f));
-        MenuWidgets.Label(MenuWidgets.Area(cell, "Caption", new Vector2(0f, 0.55f), Vector2.One), caption, MenuStyle.SmallSize, MenuStyle.Muted);
-        return MenuWidgets.Label(MenuWidgets.Area(cell, "Value", Vector2.Zero, new Vector2(1f, 0.55f)), "0", MenuStyle.BodySize, MenuStyle.Ink);
+        return (MenuWidgets.Stat(row, "Kills", 0, 3), MenuWidgets.Stat(row, "Time", 1, 3), MenuWidgets.Stat(row, "Score", 2, 3));
     }
 
     private static Image[] AmuletRow(RectTransform body)

@@ -28,6 +28,14 @@ public static class MenuWidgets
         return box;
     }
 
+    /// <summary>A widget of <paramref name="height"/> for a layout group to place and widen.</summary>
+    public static RectTransform Row(RectTransform parent, string name, float height)
+    {
+        var row = RectTransform.Create(name, parent);
+        row.sizeDelta = new Vector2(0f, height);
+        return row;
+    }
+
     /// <summary>Stretches over the whole parent.</summary>
     public static RectTransform Fill(RectTransform parent, string name) => Area(parent, name, Vector2.Zero, Vector2.One);
 
@@ -62,6 +70,17 @@ public static class MenuWidgets
         Picture(widget, MenuStyle.ButtonSprite, face, takesPointer: true);
         Label(Fill(widget, "Caption"), caption, fontSize, MenuStyle.Ink, TextAnchor.MiddleCenter);
         return widget.gameObject.AddComponent<Button>();
+    }
+
+    /// <summary>
+    /// Column <paramref name="column"/> of <paramref name="columns"/> across <paramref name="row"/>: a small
+    /// muted caption over a value; returns the value's text.
+    /// </summary>
+    public static Text Stat(RectTransform row, string caption, int column, int columns)
+    {
+        var cell = Area(row, caption, new Vector2((float)column / columns, 0f), new Vector2((float)(column + 1) / columns, 1f));
+        Label(Area(cell, "Caption", new Vector2(0f, 0.55f), Vector2.One), caption, MenuStyle.SmallSize, MenuStyle.Muted);
+        return Label(Area(cell, "Value", Vector2.Zero, new Vector2(1f, 0.55f)), "0", MenuStyle.BodySize, MenuStyle.Ink);
     }
 
     /// <summary>The caption text of a button made by <see cref="Button"/>.</summary>
