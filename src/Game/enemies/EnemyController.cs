@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Animation;
 using Platform.Audio;
 using Platform.Navigation;
@@ -93,6 +94,12 @@ public partial class EnemyController : Behaviour, IDamage
         fieldOfView?.StopFindingPlayer();
         _deathCry?.Dispose();
     }
+
+    /// <summary>
+    /// Where enemies take the player to be: its feet, level with their own origins. The player's own
+    /// origin is the middle of its body.
+    /// </summary>
+    public static Vector3 FeetOf(Transform player) => player.position - new Vector3(0f, PlayerTemplate.HalfHeight, 0f);
 
     /// <summary>The spawn roll: false (and the enemy gone) when a draw of 0..99 exceeds <see cref="chanceSpawn"/>.</summary>
     public bool CanInit()

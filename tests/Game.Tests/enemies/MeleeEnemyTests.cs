@@ -10,7 +10,7 @@ public class MeleeEnemyTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
-    // The grunt stands 1.8 m from the player's middle, in the direction of the angle from +x.
+    // The grunt stands 1.8 m from the player, in the direction of the angle from +x, its feet raised by the rise.
     private MeleeEnemy GruntAround(float degreesFromX, float rise)
     {
         var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 10f));
@@ -32,8 +32,9 @@ public class MeleeEnemyTests : IDisposable
     [InlineData(0f, 0f, false)]
     [InlineData(180f, 0f, false)]
     [InlineData(-90f, 0f, true)]
-    [InlineData(90f, PlayerTemplate.HalfHeight + 2.3f, false)]
-    [InlineData(90f, PlayerTemplate.HalfHeight - 2.3f, false)]
+    [InlineData(90f, 2.3f, false)]
+    [InlineData(90f, -2.3f, false)]
+    [InlineData(90f, 0.5f, true)]
     public void A_blow_lands_only_from_in_front_or_behind_near_the_players_height(float degrees, float rise, bool hits)
     {
         var grunt = GruntAround(degrees, rise);

@@ -141,6 +141,22 @@ public class ProjectileTests : IDisposable
         Assert.Single(EnemyArena.Roots("Shot hit"));
     }
 
+    // Columns: the shooting kind, the ailment its shot carries.
+    [Theory]
+    [InlineData(EnemyTemplates.Archer, Status.Poison)]
+    [InlineData(EnemyTemplates.Caster, Status.Insanity)]
+    [InlineData(EnemyTemplates.Thrower, Status.Cooling)]
+    public void A_shooters_first_shot_reaches_a_standing_player(string kind, Status ailment)
+    {
+        var ailments = new List<Status>();
+        _arena.player.ConditionDamageEvent += info => ailments.Add(info.status);
+        _arena.Spawn<RangeEnemy>(kind, new Vector3(1f, 0f, 14f));
+
+        _arena.world.RunUntil(() => _arena.player.health.Value < 5, 4, "the first shot landing");
+
+        Assert.Equal([ailment], ailments);
+    }
+
     // Columns: who the ice chunk counts as fired by, whether it hurts the player it runs into.
     [Theory]
     [InlineData(Damage.Source.NPC, true)]

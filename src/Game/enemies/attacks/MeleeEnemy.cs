@@ -25,37 +25,28 @@ public class MeleeEnemy : EnemyController
             SwitchState(stunState);
             return;
         }
-        var player = playerController.transform.position;
+        var player = FeetOf(playerController.transform);
         var self = transform.position;
         if (!CanReach(self, player))
             return;
-        var direction = SwingDirection(self, player);
+        var direction = Vector3.Normalize(player - self);
         if (Physics.Raycast(self + Vector3.UnitY, direction, out var hit, radiosAttack, _swingMask)
             && hit.collider.CompareTag("Player"))
             playerController.ApplyDamage(damage, playerImpulsed);
     }
 
     /// <summary>
-    /// The geometry of a blow, before the swing's ray: height, then the side window of the direction
-    /// from the player to the enemy against +x. Directions are taken level: the player's origin is the
-    /// middle of its body and the enemy's its feet, so the line between them would tilt on flat ground.
+    /// The geometry of a blow, before the swing's ray: the height difference, then the side window of
+    /// the direction from the player to the enemy against +x.
     /// </summary>
     public static bool CanReach(Vector3 enemy, Vector3 player)
     {
         if (MathF.Abs(player.Y - enemy.Y) > MaxHeightDifference)
             return false;
-        var toEnemy = Level(enemy - player);
-        if (toEnemy == Vector3.Zero)
+        var toEnemy = enemy - player;
+        if (toEnemy.LengthSquared() < 1e-10f)
             return false;
-        float angle = MathF.Acos(Math.Clamp(toEnemy.X, -1f, 1f)) * (180f / MathF.PI);
+        float angle = MathF.Acos(Math.Clamp(Vector3.Normalize(toEnemy).X, -1f, 1f)) * (180f / MathF.PI);
         return angle > MinSideAngle && angle < MaxSideAngle;
-    }
-
-    private static Vector3 SwingDirection(Vector3 enemy, Vector3 player) => Level(player - enemy);
-
-    private static Vector3 Level(Vector3 v)
-    {
-        var level = new Vector3(v.X, 0f, v.Z);
-        return level.LengthSquared() < 1e-10f ? Vector3.Zero : Vector3.Normalize(level);
     }
 }

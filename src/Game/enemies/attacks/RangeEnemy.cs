@@ -14,6 +14,6 @@ public class RangeEnemy : EnemyController
     public override void EndAttacking()
     {
         var shot = Instantiate(projectilePrefab, originProjectile.position, Quaternion.Identity);
-        shot.GetComponent<Projectile>()!.Init(playerController.transform.position, transform);
+        shot.GetComponent<Projectile>()!.Init(FeetOf(playerController.transform), transform);
     }
 }

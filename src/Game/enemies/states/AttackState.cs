@@ -22,13 +22,14 @@ public class AttackState : BaseState
 
     public void EnterState(EnemyController npc)
     {
-        if (Vector3.Distance(npc.transform.position, target.position) < npc.minAttackDistance)
+        var player = EnemyController.FeetOf(target);
+        if (Vector3.Distance(npc.transform.position, player) < npc.minAttackDistance)
         {
             npc.SwitchState(npc.behaviourState);
             return;
         }
         StopTurning();
-        turnRoutine = new TurnRoutine(npc.transform, target.position, speed);
+        turnRoutine = new TurnRoutine(npc.transform, player, speed);
         npc.agent.enabled = false;
         npc.animator.SetTrigger(EnemyController.AttackTrigger);
     }

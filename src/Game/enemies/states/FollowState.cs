@@ -16,7 +16,7 @@ public class FollowState : BaseState
 
     public void UpdateState(EnemyController npc)
     {
-        var playerPosition = playerTransform.position;
+        var playerPosition = EnemyController.FeetOf(playerTransform);
         if (Vector3.Distance(npc.transform.position, playerPosition) < npc.radiosAttack)
         {
             npc.SwitchState(npc.attackState);
