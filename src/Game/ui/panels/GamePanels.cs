@@ -29,7 +29,7 @@ public static class GamePanels
 
     private static Platform.Scenes.GameObject GameOver(RectTransform safe, GameUIController ui)
     {
-        var (panel, card) = PanelFrame.Build(safe, "Game over panel", "Game over", new Vector2(460f, 240f));
+        var (panel, card) = PanelFrame.Build(safe, "Game over panel", "Game over", new Vector2(460f, 190f));
         var row = PanelFrame.ButtonRow(card, 2);
         var restart = PanelFrame.Button(row, "Restart", MenuStyle.Action, ui, ui.RestartLevel);
         PanelFrame.Button(row, "Menu", MenuStyle.CardRaised, ui, ui.OpenMenuLevel);
