@@ -55,7 +55,9 @@ public sealed class EnemyFigure
     /// <summary>A shield on the left arm, broken by the first stun.</summary>
     public GameObject AddShield()
     {
-        var shield = Child(armL, "Metal Shield", new Vector3(0f, -0.1f * _look.scale, 0.25f));
+        // Held out on the raised arm (see EnemyPose), turned back upright against the arm's lift.
+        var shield = Child(armL, "Metal Shield", new Vector3(0f, -0.35f, 0.1f) * _look.scale);
+        shield.transform.localRotation = Euler.ToQuaternion(80f, 0f, 0f);
         var mesh = shield.AddComponent<MeshRenderer>();
         mesh.size = new Vector3(0.7f, 0.9f, 0.08f) * _look.scale;
         mesh.material = new Material(new Color(0.55f, 0.57f, 0.6f), "Shield");
@@ -98,12 +100,24 @@ public sealed class EnemyFigure
         float s = _look.scale;
         var skeleton = Child(modelObject.transform, "Root", Vector3.Zero).transform;
         var pelvis = Bone(skeleton, null, "Pelvis", 18f, new Vector3(0f, 0.8f * s, 0f), new Vector3(_look.width, 0.5f * s, _look.width * 0.7f), _bodyMaterial);
+        Leg(pelvis, _look.width / 4f);
+        Leg(pelvis, -_look.width / 4f);
         spine = Bone(pelvis, pelvis, "Spine_02", 30f, new Vector3(0f, 0.55f * s, 0f), new Vector3(_look.width, 0.6f * s, _look.width * 0.7f), _bodyMaterial);
         Bone(spine, spine, "Head", 6f, new Vector3(0f, 0.55f * s, 0f), new Vector3(0.4f, 0.4f, 0.4f) * s, _headMaterial, PrimitiveShape.Sphere);
         float shoulder = _look.width / 2f + 0.1f * s;
         armR = Bone(spine, spine, "Arm_R", 8f, new Vector3(-shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
         armL = Bone(spine, spine, "Arm_L", 8f, new Vector3(shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
         return skeleton;
+    }
+
+    // Legs ride on the pelvis: they need no bodies of their own to fall with it.
+    private void Leg(Transform pelvis, float x)
+    {
+        float s = _look.scale;
+        var leg = Child(pelvis, "Leg", new Vector3(x, -0.5f * s, 0f));
+        var mesh = leg.AddComponent<MeshRenderer>();
+        mesh.size = new Vector3(0.22f, 0.6f, 0.22f) * s;
+        mesh.material = _bodyMaterial;
     }
 
     private static Transform Bone(Transform parent, Transform? joinedTo, string name, float mass, Vector3 localPosition, Vector3 size, Material material,

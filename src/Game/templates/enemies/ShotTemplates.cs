@@ -57,6 +57,7 @@ public static class ShotTemplates
         shot.isOverride = true;
         shot.NPCOffset = new Vector3(0f, -0.4f, 1.5f);
         shot.isMultiplyByPLayerSpeed = true;
+        shot.playerOffset = new Vector3(0f, 1.2f, 0f);
         return shot.gameObject;
     }
 
