@@ -5,7 +5,7 @@ using Platform.UI;
 
 /// <summary>
 /// The main menu: the act list on the left, the amulets on the right, the title and the panel buttons
-/// along the top; the amulet info, tutorial, settings and developer panels in front, hidden.
+/// along the top; the amulet info, tutorial, stage, settings and developer panels in front, hidden.
 /// </summary>
 public static class MenuScene
 {
@@ -30,6 +30,7 @@ public static class MenuScene
         AmuletScreensBuilder.Build(canvas, menu);
         var topBar = MenuTopBar.Build(canvas, menu);
         menu.tutorialPanel = TutorialPanelBuilder.Build(canvas);
+        StagePopupsBuilder.Build(canvas, menu);
         MenuTopBar.AddPanelButtons(topBar, canvas, menu, Input.developerMode);
         menuObject.AddComponent<MenuManager>().menuUIController = menu;
         menuObject.SetActive(true);

@@ -25,6 +25,9 @@ public static class MenuOverlay
         return (Decorate(card, card, title), card);
     }
 
+    /// <summary>The title text put on the card.</summary>
+    public static Text TitleOf(RectTransform card) => card.transform.Find("Title")!.gameObject.GetComponent<Text>()!;
+
     /// <summary>The close button put on the card.</summary>
     public static Button CloseButtonOf(RectTransform card) => card.transform.Find("Close")!.gameObject.GetComponent<Button>()!;
 

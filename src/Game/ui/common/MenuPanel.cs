@@ -5,7 +5,7 @@ using Platform.UI;
 /// <summary>
 /// A panel over the menu that opens with a short grow and closes with a shrink, on real time so a paused
 /// game animates it too. Esc or the gamepad's B inside it closes it; opening hands menu focus to
-/// <see cref="focus"/> so keys work at once.
+/// <see cref="focus"/> so keys work at once, and closing hands it back to what had it before.
 /// </summary>
 public sealed class MenuPanel : Behaviour, ICancelHandler
 {
@@ -25,6 +25,7 @@ public sealed class MenuPanel : Behaviour, ICancelHandler
     public bool isOpen => gameObject.activeSelf && !_closing;
 
     private bool _closing;
+    private Selectable? _focusBefore;
 
     public void Open()
     {
@@ -34,8 +35,13 @@ public sealed class MenuPanel : Behaviour, ICancelHandler
         gameObject.SetActive(true);
         scaled.localScale = new System.Numerics.Vector3(ClosedScale);
         scaled.DOScale(1f, OpenSeconds).SetUpdate(true);
-        if (focus is not null)
-            EventSystem.current.SetSelected(focus);
+        if (focus is null)
+            return;
+        var before = EventSystem.current.currentSelected;
+        // Reopened while it had the keys: keep the one from before the first opening.
+        if (before is null || !before.transform.IsChildOf(transform))
+            _focusBefore = before;
+        EventSystem.current.SetSelected(focus);
     }
 
     public void Close()
@@ -44,6 +50,8 @@ public sealed class MenuPanel : Behaviour, ICancelHandler
             return;
         _closing = true;
         closing?.Invoke();
+        if (focus is not null && _focusBefore is { isDestroyed: false })
+            EventSystem.current.SetSelected(_focusBefore);
         var scaled = animated ?? transform;
         scaled.DOKill();
         scaled.DOScale(ClosedScale, CloseSeconds).SetUpdate(true).OnComplete(Hide);

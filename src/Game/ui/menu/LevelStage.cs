@@ -4,7 +4,10 @@ using Platform.Audio;
 using Platform.Rendering;
 using Platform.UI;
 
-/// <summary>One level button of an act panel: open with its number and stars, or locked.</summary>
+/// <summary>
+/// One level button of an act panel: open with its number and stars, or locked. Pressing an open level
+/// chooses it, pressing it again opens its stage-ready card; pressing a locked one opens the lock card.
+/// </summary>
 public sealed class LevelStage : Behaviour
 {
     /// <summary>The level's save entry; set only when the level is open.</summary>
@@ -38,6 +41,8 @@ public sealed class LevelStage : Behaviour
             starContainer.transform.GetChild(star).gameObject.SetActive(levelData.result > star);
         levelText.gameObject.SetActive(true);
         levelText.text = LevelNumber(levelData.id).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Before the choice is made again: a press on the level already chosen opens its card.
+        button.onClick.AddListener(OpenReadyPopupWhenChosen);
         button.onClick.AddListener(PlayActiveLevel);
         button.onClick.AddListener(SelectLevelStage);
     }
@@ -47,6 +52,7 @@ public sealed class LevelStage : Behaviour
     {
         levelLockContainer.SetActive(true);
         button.onClick.AddListener(PlayDisableLevel);
+        button.onClick.AddListener(OpenLockPopup);
     }
 
     /// <summary>Makes this level current; every other stage un-highlights.</summary>
@@ -69,6 +75,20 @@ public sealed class LevelStage : Behaviour
     public void PlayActiveLevel() => audioSource.PlayOneShot(enableAudioClip);
 
     public void PlayDisableLevel() => audioSource.PlayOneShot(disableAudioClip);
+
+    private void OpenReadyPopupWhenChosen()
+    {
+        if (activeStage.activeSelf)
+            Menu().stageReadyPopup.Open();
+    }
+
+    private void OpenLockPopup()
+    {
+        var act = GetComponentInParent<ActUIController>()!;
+        Menu().stageLockPopup.Open(new Id(act.actId, Array.IndexOf(act.levelStages, this)));
+    }
+
+    private MenuUIController Menu() => GetComponentInParent<MenuUIController>()!;
 
     /// <summary>Levels count across acts from 1: five to an act.</summary>
     public static int LevelNumber(Id id) => id.actId * LocationAct.LocationsPerAct + id.locationId + 1;

@@ -19,6 +19,9 @@ public sealed partial class MenuUIController : Behaviour
     public AudioClip? audioClipEnableLevel;
     public AudioClip? audioClipDisableLevel;
     public TutorialInfo tutorialPanel = null!;
+    /// <summary>Opened by the level stages: a chosen level pressed again, a locked level pressed.</summary>
+    public StageReadyPopup stageReadyPopup = null!;
+    public StageLockPopup stageLockPopup = null!;
 
     protected override void OnDisable() => AmuletPanelInfo.UpdateAmuletUI -= UpdateAmuletUI;
 
