@@ -145,8 +145,15 @@ public partial class EnemyController : Behaviour, IDamage
     {
     }
 
-    /// <summary>The end of an attack or knockback animation.</summary>
-    public void EndAnimationAttack() => SwitchState(behaviourState);
+    /// <summary>
+    /// The end of an attack or knockback animation. A body killed outright (a pit) keeps its animator,
+    /// whose clip may still end: the dead stay dead.
+    /// </summary>
+    public void EndAnimationAttack()
+    {
+        if (!isDead)
+            SwitchState(behaviourState);
+    }
 
     public void SwitchState(BaseState state)
     {
@@ -198,8 +205,15 @@ public partial class EnemyController : Behaviour, IDamage
         if (_subscribed)
             return;
         attackComponent.FinishAttackEvent += EndAnimationAttack;
-        attackComponent.HitAttackEvent += EndAttacking;
+        attackComponent.HitAttackEvent += OnHitMoment;
         _subscribed = true;
+    }
+
+    // As with the end of a clip: a blow begun before an outright death does not land.
+    private void OnHitMoment()
+    {
+        if (!isDead)
+            EndAttacking();
     }
 
     private void UnsubscribeAttack()
@@ -207,7 +221,7 @@ public partial class EnemyController : Behaviour, IDamage
         if (!_subscribed)
             return;
         attackComponent.FinishAttackEvent -= EndAnimationAttack;
-        attackComponent.HitAttackEvent -= EndAttacking;
+        attackComponent.HitAttackEvent -= OnHitMoment;
         _subscribed = false;
     }
 }

@@ -66,6 +66,33 @@ public class EnemyHitTests : IDisposable
         Assert.Equal(1, _arena.Plays("enemy-death", grunt.name));
     }
 
+    [Fact]
+    public void An_enemy_killed_outright_mid_swing_neither_lands_the_blow_nor_leaves_death()
+    {
+        var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 1.8f));
+        grunt.SwitchState(grunt.attackState);
+
+        grunt.OnDeath(new Damage(WeightType.None, Damage.Source.Obstacle, TypeDamage.Trap, 0, false));
+        _arena.world.Run(1.5);
+
+        Assert.Same(grunt.deathState, grunt.currentState);
+        Assert.Equal(5, _arena.player.health.Value);
+        Assert.Single(_deaths);
+    }
+
+    [Fact]
+    public void A_hit_on_an_enemy_already_removed_is_ignored()
+    {
+        var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 12f));
+        Platform.Scenes.Object.Destroy(grunt.gameObject);
+        _arena.world.Step();
+
+        grunt.ApplyDamage(Blow(10), 16f);
+
+        Assert.Empty(_deaths);
+        Assert.Equal(grunt.enemySO.health, grunt.health);
+    }
+
     // Columns: whether the fatal record pushes, whether the body flies forward (+z) or drops where it stood.
     [Theory]
     [InlineData(true, true)]
