@@ -21,19 +21,23 @@ public partial class AutoplayBot
         return Math.Clamp((target - player.X) * 0.8f, -1f, 1f);
     }
 
+    // Edges are looked for from the nearest jump spot out to the lead, so a fast run cannot step over the look.
     private static bool PitAhead(Vector3 player, float lead) =>
-        !Physics.Raycast(player + new Vector3(0f, 0f, lead), -Vector3.UnitY, 3f, _ground);
+        NoGroundAt(player, JumpDistance) || NoGroundAt(player, (JumpDistance + lead) / 2) || NoGroundAt(player, lead);
+
+    private static bool NoGroundAt(Vector3 player, float ahead) =>
+        !Physics.Raycast(player + new Vector3(0f, 0f, ahead), -Vector3.UnitY, 3f, _ground);
 
     // Cast low, near the feet, so a knee-high wall is not passed over.
     private static bool LowObstacleAhead(Vector3 player, float lead) =>
         Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, lead, _obstacles)
         && Top(hit.collider) <= JumpableHeight && !hit.collider.gameObject.CompareTag("Enemy");
 
-    // A plate on the floor just ahead: jumped as a pit is, so the landing clears it.
+    // A plate on the floor within the lead: jumped as a pit is, so the landing clears it.
     private static bool TrapAhead(Vector3 player, float lead)
     {
-        var probe = new Vector3(player.X, 1f, player.Z + lead);
-        return Physics.Raycast(probe, -Vector3.UnitY, out var hit, 1.5f, _plates, QueryTriggerInteraction.Collide)
+        var feet = new Vector3(player.X, 0.2f, player.Z);
+        return Physics.SphereCast(feet, 0.15f, Vector3.UnitZ, out var hit, lead, _plates, QueryTriggerInteraction.Collide)
             && hit.collider.GetComponentInParent<Obstacles>() is TrapObstacles;
     }
 

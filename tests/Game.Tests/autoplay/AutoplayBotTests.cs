@@ -44,8 +44,9 @@ public class AutoplayBotTests : IDisposable
 
     // Roads the bot wins on this world's seed, with enemies, traps, barriers and gaps on the way.
     [Theory]
-    [InlineData(0, 1)]
+    [InlineData(0, 0)]
     [InlineData(1, 0)]
+    [InlineData(2, 0)]
     public void The_bot_plays_a_road_to_the_finish(int act, int location)
     {
         Play(act, location);

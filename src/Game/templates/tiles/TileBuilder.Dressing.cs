@@ -30,7 +30,7 @@ internal sealed partial class TileBuilder
     /// <summary>Scenery on both verges along the whole tile; some holders stay bare.</summary>
     public TileBuilder Scenery()
     {
-        float x = Width / 2 + 0.5f + VergeWidth / 2;
+        const float x = VergeCentre;
         for (float z = SceneryStep / 2; z < _length; z += SceneryStep)
         {
             Holder(-x, z, new Vector3(VergeWidth - 3f, 0f, SceneryStep - 1f), _theme.scenery, _sceneryRanges);

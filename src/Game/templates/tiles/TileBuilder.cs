@@ -19,6 +19,17 @@ internal sealed partial class TileBuilder
     /// <summary>Walls taller than a jump keep the character on the track.</summary>
     public const float WallHeight = 3.5f;
 
+    /// <summary>Metres the walls reach below the floor, so nothing that falls into a gap slips out under them.</summary>
+    private const float WallDepth = 8f;
+
+    private const float WallThickness = 1f;
+
+    /// <summary>Metres of solid ground under the floor's top: deeper than a pit's kill volume, so whatever slides down a gap's far side ends in the pit, not under the track.</summary>
+    private const float FloorDepth = 6f;
+
+    /// <summary>Metres from the track's middle to the middle of either verge.</summary>
+    public const float VergeCentre = Width / 2 + WallThickness + VergeWidth / 2;
+
     private readonly float _length;
     private readonly TileTheme _theme;
     private readonly TileController _tile;
@@ -55,7 +66,7 @@ internal sealed partial class TileBuilder
     /// <summary>Walkable ground from <paramref name="from"/> to <paramref name="to"/> metres along the tile, its top at y 0.</summary>
     public TileBuilder Floor(float from, float to, TileTheme.Surface? surface = null)
     {
-        var floor = Box(surface ?? _theme.floor, GameObject.Untagged, new Vector3(0f, -0.5f, (from + to) / 2), new Vector3(Width, 1f, to - from));
+        var floor = Box(surface ?? _theme.floor, GameObject.Untagged, new Vector3(0f, -FloorDepth / 2, (from + to) / 2), new Vector3(Width, FloorDepth, to - from));
         floor.layer = PhysicsLayers.Walkable;
         return this;
     }
@@ -107,13 +118,13 @@ internal sealed partial class TileBuilder
 
     private void WallsAndVerges()
     {
-        var wall = new Vector3(0.5f, WallHeight, _length);
+        var wall = new Vector3(WallThickness, WallHeight + WallDepth, _length);
         var verge = new Vector3(VergeWidth, 1f, _length);
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             // Brushing a wall slides the character back in.
-            Box(_theme.wall, "Inswept", new Vector3(side * (Width / 2 + 0.25f), WallHeight / 2, _length / 2), wall).layer = PhysicsLayers.NotWalkable;
-            Box(_theme.verge, GameObject.Untagged, new Vector3(side * (Width / 2 + 0.5f + VergeWidth / 2), -0.5f, _length / 2), verge);
+            Box(_theme.wall, "Inswept", new Vector3(side * (Width / 2 + WallThickness / 2), (WallHeight - WallDepth) / 2, _length / 2), wall).layer = PhysicsLayers.NotWalkable;
+            Box(_theme.verge, GameObject.Untagged, new Vector3(side * VergeCentre, -0.5f, _length / 2), verge);
         }
     }
 
