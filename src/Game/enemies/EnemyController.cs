@@ -58,7 +58,7 @@ public partial class EnemyController : Behaviour, IDamage
     public bool isDead;
     public PlayerController playerController = null!;
     public int health;
-    /// <summary>Metres; spelled so because the attack code has always used this name.</summary>
+    /// <summary>Metres: the asset's attack radius, under the name everyone reads it by (spelled so on purpose).</summary>
     public float radiosAttack;
     public Damage damage = new();
     /// <summary>Seconds of recovery after the pattern's factor.</summary>
