@@ -19,6 +19,7 @@ internal sealed class WholeGameRun : ILogSink
     private readonly List<LevelReport> _levels = new();
     private readonly HashSet<(int act, int location)> _played = new();
     private LevelAttempt? _attempt;
+    private LoadingManager? _loading;
     private bool _startedDirectly;
     private volatile string? _lastError;
 
@@ -48,11 +49,16 @@ internal sealed class WholeGameRun : ILogSink
         return run;
     }
 
-    /// <summary>Fixed frames until the run is over; a level whose scene throws while it is built fails and the run goes on.</summary>
+    /// <summary>
+    /// Fixed frames until the run is over; a level whose scene throws while it is built fails and the run
+    /// goes on. The loading screen's web request answers in real time, so its frames keep real time too.
+    /// </summary>
     public void RunHeadless(RunLoop loop)
     {
         while (!loop.shouldStop && !isDone)
         {
+            if (_loading is not null)
+                Thread.Sleep(TimeSpan.FromSeconds(HeadlessFrame));
             try
             {
                 loop.Step(HeadlessFrame);
@@ -86,6 +92,8 @@ internal sealed class WholeGameRun : ILogSink
     public void Observe()
     {
         _trail?.Watch(SceneManager.GetActiveScene().name, _pilot.screen);
+        if (_loading is not null && _loading.loadingText.text == LoadingManager.NoConnectionText)
+            GiveUp("the loading screen found no connection");
         if (_attempt is not null && _attempt.Check(_lastError))
             EndAttempt(_attempt);
         if (_pilot.screen == PilotScreen.Menu)
@@ -95,6 +103,7 @@ internal sealed class WholeGameRun : ILogSink
     private void OnSceneLoaded(Scene scene)
     {
         _startedDirectly = false;
+        _loading = scene.name == GameScenes.Loading ? Object.FindObjectOfType<LoadingManager>() : null;
         _attempt = scene.name == GameScenes.Game && GameManager.Instance is { } manager ? new LevelAttempt(manager) : null;
         _lastError = null;
     }
@@ -127,13 +136,24 @@ internal sealed class WholeGameRun : ILogSink
     {
         if (NextUnplayed() is not { } next)
         {
-            isDone = true;
-            Application.Quit();
+            Stop();
             return;
         }
         _pilot.target = next;
         if (_pilot.targetIsLocked && !_startedDirectly)
             StartDirectly(next);
+    }
+
+    private void GiveUp(string why)
+    {
+        Debug.LogError($"Whole-game run: {why}; nothing more can be played");
+        Stop();
+    }
+
+    private void Stop()
+    {
+        isDone = true;
+        Application.Quit();
     }
 
     private (int act, int location)? NextUnplayed()
