@@ -116,7 +116,21 @@ public class EnemyHitTests : IDisposable
     }
 
     [Fact]
-    public void The_players_blade_strikes_with_its_record_and_pushes_by_speed_plus_fifteen()
+    public void A_tap_swings_the_blade_through_a_grunt_in_front_which_dies_counted_by_the_level_as_the_players_kill()
+    {
+        var grunt = _arena.Place<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 1.6f));
+        grunt.enemySO = new EnemySO { health = 1, speed = 1f, score = 7, damage = grunt.enemySO.damage, soundsSO = grunt.enemySO.soundsSO };
+        grunt.Init();
+
+        _arena.level.Tap(new System.Numerics.Vector2(400, 300));
+        _arena.world.RunUntil(() => grunt.isDead, 1, "the blow");
+
+        Assert.Equal(Damage.Source.Player, Assert.Single(_deaths).damage.source);
+        Assert.Equal((1, 14), (_arena.level.manager.currentSceneData.kills, _arena.level.manager.currentSceneData.killScore));
+    }
+
+    [Fact]
+    public void The_players_blade_strikes_with_its_current_record_and_stuns()
     {
         var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 1.5f));
         var weapon = _arena.player.weaponController;
