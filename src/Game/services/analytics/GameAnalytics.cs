@@ -36,8 +36,11 @@ public class GameAnalytics : Behaviour
         dependencyCheck = MetricorApp.CheckAndFixDependenciesAsync().ContinueWith(OnDependencyCheck, TaskScheduler.Default);
     }
 
+    // The check is a quick look at a folder; waiting for it here keeps its answer, and any error it logs,
+    // within this component's life instead of landing in whatever runs next.
     protected override void OnDestroy()
     {
+        dependencyCheck.Wait();
         if (gameAnalytics == this)
             gameAnalytics = null;
     }
