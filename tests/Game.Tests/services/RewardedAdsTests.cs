@@ -80,6 +80,25 @@ public class RewardedAdsTests
     }
 
     [Fact]
+    public void A_card_taken_down_with_its_scene_does_not_block_the_next_advertisement()
+    {
+        using var ads = new AdsRig();
+        ads.rewarded.LoadAd();
+        ads.RunFrozen(0.6);
+        ads.rewarded.ShowAd();
+        Platform.Scenes.Object.Destroy(ads.service.card!.gameObject);
+        ads.world.Step();
+
+        ads.rewarded.LoadAd();
+        ads.RunFrozen(0.6);
+        ads.rewarded.ShowAd();
+        ads.RunFrozen(0.1);
+
+        Assert.Equal(["loaded", "loaded"], ads.raised);
+        Assert.True(ads.service.card != null);
+    }
+
+    [Fact]
     public void A_load_answer_for_another_placement_is_logged_and_raises_nothing()
     {
         using var ads = new AdsRig();

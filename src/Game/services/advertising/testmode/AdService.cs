@@ -94,7 +94,8 @@ public sealed class AdService
     {
         if (!isInitialized)
             return AdShowError.NotInitialized;
-        if (card is not null)
+        // A card taken down with its scene counts as gone.
+        if (card != null)
             return AdShowError.AlreadyShowing;
         if (!_loaded.Contains(placementId))
             return AdShowError.NotReady;
