@@ -26,6 +26,8 @@ public static class ActListBuilder
         animation.contentSize = MenuLayout.ActBodyHeight;
         animation.rectTransform = content;
         animation.scrollRect = scroll;
+        // After the list's own behaviour, so the list has its height when the step is measured.
+        view.gameObject.AddComponent<CenteredScrollRect>();
         menu.content = content;
     }
 }

@@ -79,4 +79,17 @@ public sealed class ActPanelTests : IDisposable
         Assert.Equal(MenuStyle.Accent, acts[0].levelStages[2].levelText.color);
         Assert.Equal(MenuStyle.Ink, acts[1].levelStages[1].levelText.color);
     }
+
+    [Fact]
+    public void A_drag_on_the_list_logs_the_step_between_act_panels_and_where_the_list_stands()
+    {
+        // The three acts closed, as the list stood when the menu opened: half its height from one to the next.
+        const float step = (3 * MenuLayout.ActHeaderHeight + 2 * MenuLayout.ActSpacing) / 2;
+        var from = MenuWorld.CentreOf(acts[2].lockHeaderPanel);
+
+        _menu.world.Drag(from, from + new System.Numerics.Vector2(0f, 120f), moves: 4);
+
+        string position = list.rectTransform.anchoredPosition.Y.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(step.ToString(System.Globalization.CultureInfo.InvariantCulture) + ":" + position, _menu.logLines.Last());
+    }
 }
