@@ -15,7 +15,7 @@ public sealed class AdService
     private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
     private bool _initializing;
 
-    public static AdService current => _byEngine.GetValue(Engine.current, static _ => new AdService());
+    public static AdService current => _byEngine.GetValue(Engine.current, static _ => FromEnvironment());
 
     public AdSettings settings { get; } = new();
 
@@ -55,6 +55,15 @@ public sealed class AdService
         listener.OnAdShowStart(placementId);
         card = AdCard.Open(placementId, settings.skipShow ? 0f : settings.showDuration,
             state => CloseCard(placementId, state, listener));
+    }
+
+    private static AdService FromEnvironment()
+    {
+        var service = new AdService();
+        var unknown = service.settings.Apply(Environment.GetEnvironmentVariable(AdSettings.EnvironmentVariable));
+        if (unknown.Count > 0)
+            Debug.LogWarning($"{AdSettings.EnvironmentVariable}: unknown switch {string.Join(", ", unknown)}; known: {string.Join(", ", AdSettings.Switches)}");
+        return service;
     }
 
     private void FinishInitialization(IAdInitializationListener listener)

@@ -1,9 +1,16 @@
 /// <summary>
 /// How the test-mode advertising service behaves: its delays in real seconds, and switches that force the
-/// failures and skips a real network gives, so every outcome can be played and tested.
+/// failures and skips a real network gives, so every outcome can be played and tested. A run takes the
+/// switches from the BLADEPATH_ADS environment variable, a comma-separated list of
+/// <see cref="Switches"/>' names.
 /// </summary>
 public sealed class AdSettings
 {
+    public const string EnvironmentVariable = "BLADEPATH_ADS";
+
+    /// <summary>The switches by their names in <see cref="EnvironmentVariable"/>.</summary>
+    public static readonly string[] Switches = ["unsupported", "fail-init", "fail-load", "fail-show", "skip"];
+
     /// <summary>Seconds of real time from a start-up request to its answer.</summary>
     public float initializationDelay = 0.1f;
 
@@ -29,4 +36,40 @@ public sealed class AdSettings
 
     /// <summary>Every card closes as skipped at once, as if the player had skipped it.</summary>
     public bool skipShow;
+
+    /// <summary>Turns on the switches named in <paramref name="list"/>; returns the names it does not know.</summary>
+    public List<string> Apply(string? list)
+    {
+        var unknown = new List<string>();
+        foreach (var name in (list ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (!Set(name))
+                unknown.Add(name);
+        }
+        return unknown;
+    }
+
+    private bool Set(string name)
+    {
+        switch (name)
+        {
+            case "unsupported":
+                isSupported = false;
+                return true;
+            case "fail-init":
+                failInitialization = true;
+                return true;
+            case "fail-load":
+                failLoad = true;
+                return true;
+            case "fail-show":
+                failShow = true;
+                return true;
+            case "skip":
+                skipShow = true;
+                return true;
+            default:
+                return false;
+        }
+    }
 }
