@@ -65,6 +65,7 @@ public partial class PlayerController
         OnReviveFeedback();
         deathComponent.OnRevive();
         RemoveAmuletBuffs();
+        buffDebuffComponent.EndAll();
         playerAttributes.RemoveAttributeValue();
         InitAmulets();
         ResetStatus();

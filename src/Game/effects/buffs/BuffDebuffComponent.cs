@@ -52,6 +52,20 @@ public class BuffDebuffComponent : Behaviour
     /// <summary>Takes the entry out at once, without exiting it (a revive tears the amulet buffs down).</summary>
     public void RemoveBuff(Buff buff) => buffs.Remove(buff);
 
+    /// <summary>
+    /// Exits and removes every effect still running. A revive clears the attribute table; an effect left
+    /// running would later withdraw what the table no longer holds and leave its flags below zero.
+    /// </summary>
+    public void EndAll()
+    {
+        _expiredBuffs.Clear();
+        _expiredDebuffs.Clear();
+        _expiredBuffs.AddRange(buffs);
+        _expiredDebuffs.AddRange(debuffs);
+        Exit(buffs, _expiredBuffs);
+        Exit(debuffs, _expiredDebuffs);
+    }
+
     // Index loops: an effect may add another while it acts.
     private void Act<T>(List<T> effects, List<T> expired, float deltaTime)
         where T : class, ITimedEffect

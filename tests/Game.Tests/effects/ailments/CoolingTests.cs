@@ -89,12 +89,14 @@ public sealed class CoolingTests : IDisposable
     }
 
     [Fact]
-    public void After_a_revive_in_the_ice_the_next_chill_starts_a_new_gauge()
+    public void A_revive_in_the_ice_thaws_it_and_the_next_chill_starts_a_new_gauge()
     {
         _rig.Feed(Status.Cooling, 100f);
         _rig.player.ApplyDamage(LevelRig.Hit(5), 0f);
         _rig.player.Revive();
-        Assert.True(cooling.isFreezed);
+        // The revive ends the ice the character died in, and the gauge with it.
+        Assert.False(cooling.isFreezed);
+        Assert.Equal(0f, gauge);
 
         _rig.Feed(Status.Cooling, 25f);
 

@@ -107,4 +107,18 @@ public sealed class FreezeDebuffTests : IDisposable
 
         Assert.Empty(_log);
     }
+
+    [Fact]
+    public void A_revive_ends_a_freeze_the_character_died_in_so_the_next_freeze_locks_again()
+    {
+        player.OnDebuff(_freeze);
+        player.ApplyDamage(new Damage { amount = 100, statusInfo = new StatusInfo(Status.None, 0f) }, 0f);
+        player.Revive();
+        _level.world.Run(11.0);
+
+        Assert.Empty(player.buffDebuffComponent.debuffs);
+        Assert.Equal((0f, 0f), (Attribute(AttributeKeys.CannotMove), Attribute(AttributeKeys.CannotAttack)));
+        player.OnDebuff(_freeze);
+        Assert.Equal((1f, 1f), (Attribute(AttributeKeys.CannotMove), Attribute(AttributeKeys.CannotAttack)));
+    }
 }
