@@ -21,14 +21,15 @@ public static class StagePopupsBuilder
 
     private static StageReadyPopup ReadyCard(RectTransform canvas, MenuUIController menu)
     {
-        var (panel, card) = MenuOverlay.Build(canvas, "Stage ready", new Vector2(620f, 470f), "");
+        var (panel, card) = MenuOverlay.Build(canvas, "Stage ready", new Vector2(620f, 486f), "");
         var ready = panel.gameObject.AddComponent<StageReadyPopup>();
         ready.panel = panel;
         ready.stageText = MenuOverlay.TitleOf(card);
+        ready.levelText = Line(card, "Level", -MenuOverlay.TitleHeight + 8f, MenuStyle.SmallSize, MenuStyle.Muted, left: 28f);
         (ready.starImage1, ready.starImage2, ready.starImage3) = (Star(card, 0), Star(card, 1), Star(card, 2));
-        var best = Section(card, "Best run", 160f);
+        var best = Section(card, "Best run", 176f);
         (ready.killsText, ready.scoreText, ready.timeText) = (MenuWidgets.Stat(best, "Kills", 0, 3), MenuWidgets.Stat(best, "Score", 1, 3), MenuWidgets.Stat(best, "Time", 2, 3));
-        var thresholds = Section(card, "Score for stars", 270f);
+        var thresholds = Section(card, "Score for stars", 286f);
         (ready.starOneText, ready.starSecondText, ready.starThirdText) = (MenuWidgets.Stat(thresholds, "1 star", 0, 3), MenuWidgets.Stat(thresholds, "2 stars", 1, 3), MenuWidgets.Stat(thresholds, "3 stars", 2, 3));
         var start = MenuWidgets.Button(MenuWidgets.Box(card, "Start", new Vector2(1f, 0f), new Vector2(-32f, 28f), new Vector2(200f, 60f)), "Start", MenuStyle.Action, MenuStyle.HeadingSize);
         start.onClick.AddListener(menu.LoadScene);
@@ -55,7 +56,7 @@ public static class StagePopupsBuilder
     // A lit star over its empty frame, the middle one at the card's centre; returns the lit one, hidden.
     private static GameObject Star(RectTransform card, int index)
     {
-        var frame = MenuWidgets.Box(card, "Star " + index, new Vector2(0.5f, 1f), new Vector2((index - 1) * (StarSize + StarGap), -80f), new Vector2(StarSize));
+        var frame = MenuWidgets.Box(card, "Star " + index, new Vector2(0.5f, 1f), new Vector2((index - 1) * (StarSize + StarGap), -96f), new Vector2(StarSize));
         MenuWidgets.Picture(frame, Sprites.star, _emptyStar).preserveAspect = true;
         var lit = MenuWidgets.Fill(frame, "Won");
         MenuWidgets.Picture(lit, Sprites.star, MenuStyle.Accent).preserveAspect = true;

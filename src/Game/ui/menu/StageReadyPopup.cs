@@ -9,6 +9,8 @@ using Platform.UI;
 public sealed class StageReadyPopup : Behaviour
 {
     public Text stageText = null!;
+    /// <summary>The level's number across acts and its act, under the name.</summary>
+    public Text levelText = null!;
     /// <summary>Scores for one, two and three stars.</summary>
     public Text starOneText = null!;
     public Text starSecondText = null!;
@@ -29,10 +31,11 @@ public sealed class StageReadyPopup : Behaviour
     {
         var location = DataHolder.GetCurrentLocation();
         stageText.text = location.locationName;
+        var id = DataHolder.GetCurrencyID();
+        levelText.text = "Level " + Decimal(LevelStage.LevelNumber(id)) + " · " + DataHolder.GetCurrentAct().actName;
         starOneText.text = Decimal(location.stars[0]);
         starSecondText.text = Decimal(location.stars[1]);
         starThirdText.text = Decimal(location.stars[2]);
-        var id = DataHolder.GetCurrencyID();
         DataHolder.GameData().GetLevelById(id.actId, id.locationId, out var level);
         killsText.text = Decimal(level!.kills);
         scoreText.text = Decimal(level.score);

@@ -49,7 +49,7 @@ public sealed class StagePopupTests : IDisposable
         var card = controller.stageReadyPopup;
         var location = DataHolder.Instance!.acts[0].locations[1];
 
-        Assert.Equal(location.locationName, card.stageText.text);
+        Assert.Equal((location.locationName, "Level 2 · Act 1"), (card.stageText.text, card.levelText.text));
         Assert.Equal(location.stars.Select(s => s.ToString(System.Globalization.CultureInfo.InvariantCulture)), [card.starOneText.text, card.starSecondText.text, card.starThirdText.text]);
         Assert.Equal(("7", "359", "41.5"), (card.killsText.text, card.scoreText.text, card.timeText.text));
         Assert.Equal([true, true, false], new[] { card.starImage1, card.starImage2, card.starImage3 }.Select(s => s.activeSelf));
