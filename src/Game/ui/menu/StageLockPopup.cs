@@ -13,13 +13,13 @@ public sealed class StageLockPopup : Behaviour
 
     /// <summary>
     /// Names the locked level by its number across acts, as its stage would, and the level before it,
-    /// whose finish opens it.
+    /// whose finish opens it. The first level has none: only a save that lost it shows it locked.
     /// </summary>
     public void Init(Id lockedLevel)
     {
         int number = LevelStage.LevelNumber(lockedLevel);
         stageText.text = "STAGE " + number.ToString(CultureInfo.InvariantCulture);
-        requiredStageText.text = "Required Level : " + (number - 1).ToString(CultureInfo.InvariantCulture) + RequiredName(lockedLevel);
+        requiredStageText.text = number == 1 ? "" : "Required Level : " + (number - 1).ToString(CultureInfo.InvariantCulture) + " · " + RequiredName(lockedLevel);
     }
 
     public void Open(Id lockedLevel)
@@ -34,6 +34,6 @@ public sealed class StageLockPopup : Behaviour
         bool firstOfAct = lockedLevel.locationId == 0;
         int act = firstOfAct ? lockedLevel.actId - 1 : lockedLevel.actId;
         int location = firstOfAct ? LocationAct.LocationsPerAct - 1 : lockedLevel.locationId - 1;
-        return act < 0 ? "" : " · " + DataHolder.Instance!.acts[act].locations[location].locationName;
+        return DataHolder.Instance!.acts[act].locations[location].locationName;
     }
 }
