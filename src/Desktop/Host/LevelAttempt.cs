@@ -23,10 +23,11 @@ internal sealed class LevelAttempt
     private float _headwayAt = Time.time;
     private TypeDamage? _lastHurt;
 
-    public LevelAttempt(GameManager manager)
+    /// <param name="exceptionsBefore">Exceptions logged before the level's scene began to build.</param>
+    public LevelAttempt(GameManager manager, int exceptionsBefore)
     {
         _manager = manager;
-        _exceptionsAtLoad = Debug.exceptionCount;
+        _exceptionsAtLoad = exceptionsBefore;
         _manager.playerController.HurtEvent += OnHurt;
     }
 

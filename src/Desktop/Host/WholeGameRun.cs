@@ -22,11 +22,13 @@ internal sealed class WholeGameRun : ILogSink
     private LoadingManager? _loading;
     private bool _startedDirectly;
     private volatile string? _lastError;
+    private int _exceptionsSeen;
 
     private WholeGameRun(MenuPilot pilot, ScreenTrail? trail)
     {
         _pilot = pilot;
         _trail = trail;
+        _exceptionsSeen = Debug.exceptionCount;
         SceneManager.sceneLoaded += OnSceneLoaded;
         Debug.AddSink(this);
     }
@@ -98,14 +100,15 @@ internal sealed class WholeGameRun : ILogSink
             EndAttempt(_attempt);
         if (_pilot.screen == PilotScreen.Menu)
             ChooseNext();
+        _exceptionsSeen = Debug.exceptionCount;
     }
 
     private void OnSceneLoaded(Scene scene)
     {
         _startedDirectly = false;
         _loading = scene.name == GameScenes.Loading ? Object.FindObjectOfType<LoadingManager>() : null;
-        _attempt = scene.name == GameScenes.Game && GameManager.Instance is { } manager ? new LevelAttempt(manager) : null;
-        _lastError = null;
+        // Counted before the switch: a level's objects wake, and may throw, before the load is announced.
+        _attempt = scene.name == GameScenes.Game && GameManager.Instance is { } manager ? new LevelAttempt(manager, _exceptionsSeen) : null;
     }
 
     private void EndAttempt(LevelAttempt attempt)
