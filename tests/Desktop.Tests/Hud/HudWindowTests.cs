@@ -1,8 +1,11 @@
+using System.Globalization;
+using System.Text.Json;
+
 namespace DesktopTests.Hud;
 
 /// <summary>
 /// The level's display in a real window: the HUD while playing, the pause panel after Esc, the finish
-/// panel after the bot has won the first level. Pixel checks sample the widgets' own colours at their
+/// panel after a replay of the bot's win of the first level. Pixel checks sample the widgets' own colours at their
 /// places in a 1280 × 720 window.
 /// </summary>
 public sealed class HudWindowTests : IDisposable
@@ -26,16 +29,26 @@ public sealed class HudWindowTests : IDisposable
     private static bool CardDark((int r, int g, int b) c) =>
         Math.Abs(c.r - 36) < 14 && Math.Abs(c.g - 41) < 14 && Math.Abs(c.b - 54) < 14 && c.b - c.r >= 10;
 
+    // The bot's win is recorded headless, where frames are 1/60 s, then replayed in the window with the
+    // same frame lengths, so the window run wins at the same moment; the finish shot is its last frame.
     [SkippableFact]
     public void The_HUD_shows_while_playing_and_the_finish_panel_after_a_win()
     {
         string? why = ScriptedDisplay.WhyNot();
         Skip.If(why is not null, $"Window test skipped: {why}.");
+        string recording = PathOf("win.jsonl");
         string hud = PathOf("hud.png");
         string finish = PathOf("finish.png");
 
+        var (recorded, recordOutput) = ScriptedDisplay.Run(
+            GameCommand($"--headless --autoplay --record '{recording}' --report '{PathOf("won.json")}'"), TimeSpan.FromSeconds(120));
+        Assert.True(recorded == 0 && File.Exists(recording), $"the win was not recorded:\n{recordOutput}");
+        using var won = JsonDocument.Parse(File.ReadAllText(PathOf("won.json")));
+        Assert.Equal("Victory", won.RootElement.GetProperty("level").GetProperty("result").GetString());
+        double end = won.RootElement.GetProperty("seconds").GetDouble();
         var (exitCode, output) = ScriptedDisplay.Run(
-            GameCommand($"--autoplay --max-seconds 25 --screenshot-at 3='{hud}' --screenshot-at 24='{finish}'"),
+            $"dotnet '{ScriptedDisplay.game}' --offline --data-dir '{PathOf("replay")}' --replay '{recording}' "
+            + $"--screenshot-at 3='{hud}' --screenshot-at {(end - 0.005).ToString(CultureInfo.InvariantCulture)}='{finish}'",
             TimeSpan.FromSeconds(120));
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
@@ -54,7 +67,7 @@ public sealed class HudWindowTests : IDisposable
             Assert.True(Yellowish(shot.At(543, 250)), $"the first star is not lit: {shot.At(543, 250)}");
             Assert.True(Orange(shot.At(755, 543)), $"no Next button: {shot.At(755, 543)}");
         }
-        Assert.Contains("\"event\":\"level_end\"", File.ReadAllText(PathOf("data/analytics.jsonl")));
+        Assert.Contains("\"event\":\"level_end\"", File.ReadAllText(PathOf("replay/analytics.jsonl")));
     }
 
     [SkippableFact]
