@@ -1,36 +1,14 @@
 using Desktop.Host;
-using Platform.Content;
-using Platform.Device;
 using Platform.Scenes;
-using TestKit;
-using Time = Platform.Time.Time;
 
 namespace DesktopTests.EndToEnd;
 
 /// <summary>Levels that cannot be built: each is reported with its error and the run goes on to the next, to the end.</summary>
 public sealed class BrokenLevelTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("bladepath-broken-").FullName;
-    private readonly TestWorld _world = new(seed: 2);
+    private readonly WholeGameWorld _game = new();
 
-    public BrokenLevelTests()
-    {
-        Application.Reset();
-        DataFolder.current = new DataFolder(_folder);
-        Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, Time.realClock.GetUtcNow());
-        Connectivity.offline = true;
-        GameScenes.Register();
-        Resources.current = GameContent.Open(GameContent.defaultRoot);
-    }
-
-    public void Dispose()
-    {
-        _world.Dispose();
-        // The run's end asked the host to quit.
-        Application.Reset();
-        Connectivity.offline = false;
-        Directory.Delete(_folder, recursive: true);
-    }
+    public void Dispose() => _game.Dispose();
 
     private sealed class Breaks : Behaviour
     {
@@ -57,13 +35,10 @@ public sealed class BrokenLevelTests : IDisposable
                 GameScene.Build();
                 new GameObject("Broken").AddComponent<Breaks>();
             });
-        var run = WholeGameRun.Start(_world.input, inWindow: false);
-        SceneManager.LoadScene(GameScenes.Loading);
 
-        run.RunHeadless(new RunLoop(_world.engine, maxSeconds: 600));
+        var (run, levels) = _game.Run(maxSeconds: 600);
 
         Assert.True(run.isDone);
-        var levels = run.Finish();
         int count = DataHolder.Instance!.acts.Sum(a => a.locations.Length);
         Assert.Equal(count, levels.Length);
         Assert.Equal((0, 0), (levels[0].act, levels[0].location));
