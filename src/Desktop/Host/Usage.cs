@@ -17,7 +17,7 @@ internal static class Usage
           --level ACT:LOC           go straight to a level
           --scene NAME              start in another scene (for example demo)
           --headless                no window and no audio; fixed 1/60 s frames, as fast as possible
-          --autoplay                the bot plays
+          --autoplay                the bot plays; without --level, every level once from the loading screen
           --max-seconds S           stop after S seconds of game time
           --report FILE|-           write a JSON summary of the run (- for standard output)
           --screenshot-at S=FILE    save a screenshot after S seconds (window only, repeatable)
