@@ -1,4 +1,6 @@
+using System.Numerics;
 using GameTests.ui.hud;
+using Platform.Scenes;
 using Time = Platform.Time.Time;
 
 namespace GameTests.ui.panels;
@@ -43,6 +45,27 @@ public class AmuletPopUpTests : IDisposable
         Assert.Equal(DataHolder.GetAmuletName(2), _hud.ui.amuletPopUpInfo.GetComponentInChildren<AmuletPopUp>()!.amuletName!.text);
         _hud.world.Run(1.1);
         Assert.False(shown);
+    }
+
+    [Fact]
+    public void Each_of_two_pedestals_in_one_level_announces_its_amulet()
+    {
+        _hud.level.Float();
+        var shownFor = new List<string>();
+        foreach (float z in new[] { 10f, 30f })
+        {
+            var at = _hud.level.body.position + new Vector3(0f, 0f, z);
+            Object.Instantiate(Templates.Get(PickupTemplates.AmuletPedestal), at - new Vector3(0f, PlayerTemplate.HalfHeight, 0f), Quaternion.Identity);
+            _hud.world.Step();
+            _hud.level.body.position = at - new Vector3(0f, 0f, 1f);
+            _hud.world.Step(2);
+            Assert.True(shown);
+            shownFor.Add(_hud.ui.amuletPopUpInfo.GetComponent<AmuletPopUp>()!.amuletName!.text);
+            _hud.world.Run(5.5);
+            Assert.False(shown);
+        }
+
+        Assert.Equal([DataHolder.GetAmuletName(0), DataHolder.GetAmuletName(1)], shownFor);
     }
 
     [Fact]
