@@ -33,19 +33,11 @@ public static class HitEffects
 
     private static GameObject Burst(string name, Color start, Color end, float gravity, bool heavy)
     {
-        var effect = new GameObject("Hit " + name);
-        var particles = effect.AddComponent<ParticleSystem>();
-        particles.burstCount = heavy ? 30 : 10;
-        particles.maxParticles = particles.burstCount;
-        particles.startSpeed = heavy ? 4.5f : 3f;
+        var particles = Bursts.Build("Hit " + name, start, heavy ? 30 : 10, heavy ? 4.5f : 3f, gravity, heavy ? 80f : 30f, seconds: 1f);
         particles.startSize = heavy ? 0.1f : 0.07f;
-        particles.spreadAngle = heavy ? 80f : 30f;
         particles.radius = heavy ? 0.2f : 0f;
         particles.startLifetime = heavy ? 0.7f : 0.45f;
-        particles.gravityModifier = gravity;
-        particles.startColor = start;
         particles.endColor = end;
-        effect.AddComponent<EffectLifetime>().seconds = 1f;
-        return effect;
+        return particles.gameObject;
     }
 }

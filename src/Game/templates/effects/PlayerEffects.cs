@@ -15,18 +15,6 @@ public static class PlayerEffects
         Templates.Register(LandingDust, static () => Burst("Landing dust", new Color(0.7f, 0.65f, 0.55f), count: 12, speed: 1.5f, gravity: 0.2f));
     }
 
-    private static GameObject Burst(string name, Color color, int count, float speed, float gravity)
-    {
-        var effect = new GameObject(name);
-        var particles = effect.AddComponent<ParticleSystem>();
-        particles.burstCount = count;
-        particles.maxParticles = count;
-        particles.startSpeed = speed;
-        particles.gravityModifier = gravity;
-        particles.spreadAngle = 60f;
-        particles.startColor = color;
-        particles.endColor = color;
-        effect.AddComponent<EffectLifetime>();
-        return effect;
-    }
+    private static GameObject Burst(string name, Color color, int count, float speed, float gravity) =>
+        Bursts.Build(name, color, count, speed, gravity, spread: 60f).gameObject;
 }

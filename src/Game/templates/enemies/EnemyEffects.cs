@@ -23,19 +23,7 @@ public static class EnemyEffects
         Register(CannonHit, "Cannon hit", new Color(0.35f, 0.3f, 0.25f), count: 36, speed: 5f, gravity: 1f);
     }
 
+    // Enemy bursts fly wide: 80° about the forward.
     private static void Register(string template, string name, Color color, int count, float speed, float gravity) =>
-        Templates.Register(template, () =>
-        {
-            var effect = new GameObject(name);
-            var particles = effect.AddComponent<ParticleSystem>();
-            particles.burstCount = count;
-            particles.maxParticles = count;
-            particles.startSpeed = speed;
-            particles.gravityModifier = gravity;
-            particles.spreadAngle = 80f;
-            particles.startColor = color;
-            particles.endColor = color;
-            effect.AddComponent<EffectLifetime>();
-            return effect;
-        });
+        Templates.Register(template, () => Bursts.Build(name, color, count, speed, gravity, spread: 80f).gameObject);
 }

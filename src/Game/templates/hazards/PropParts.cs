@@ -64,20 +64,8 @@ internal static class PropParts
     }
 
     /// <summary>A one-off particle burst that removes itself after <paramref name="seconds"/>.</summary>
-    public static GameObject Burst(string name, Color color, int count, float speed, float gravity, float seconds = 2f)
-    {
-        var effect = new GameObject(name);
-        var particles = effect.AddComponent<ParticleSystem>();
-        particles.burstCount = count;
-        particles.maxParticles = count;
-        particles.startSpeed = speed;
-        particles.gravityModifier = gravity;
-        particles.spreadAngle = 70f;
-        particles.startColor = color;
-        particles.endColor = color;
-        effect.AddComponent<EffectLifetime>().seconds = seconds;
-        return effect;
-    }
+    public static GameObject Burst(string name, Color color, int count, float speed, float gravity, float seconds = 2f) =>
+        Bursts.Build(name, color, count, speed, gravity, spread: 70f, seconds).gameObject;
 
     /// <summary>A hit as hazards deal it; every record that can reach the player carries an ailment entry.</summary>
     public static Damage Hit(TypeDamage type, int amount, Status status = Status.None, float statusAmount = 0f, bool impulse = true) =>
