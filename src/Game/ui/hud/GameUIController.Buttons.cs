@@ -6,7 +6,6 @@ using Platform.UI;
 // The pause and the end panels' buttons, and the keys that pause.
 public partial class GameUIController
 {
-
     public void ActivePausePanel()
     {
         pausePanel.SetActive(true);
