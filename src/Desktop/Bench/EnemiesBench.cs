@@ -1,6 +1,5 @@
 using System.Numerics;
 using Desktop.Host;
-using Platform.Content;
 using Platform.Device;
 using Platform.Scenes;
 
@@ -30,7 +29,7 @@ internal sealed class EnemiesBench : IBenchSuite
 
     private static FrameStats MeasureCrowd()
     {
-        var engine = StartFirstLevel();
+        var engine = BenchLevel.Start(act: 0, location: 0);
         engine.Frame(1.0 / 60.0);
         HoldPlayer(GameManager.GetPlayerController());
         SpawnCrowd(GameManager.GetPlayerController().transform.position);
@@ -42,21 +41,6 @@ internal sealed class EnemiesBench : IBenchSuite
             measured.Step(1.0 / 60.0);
         engine.Shutdown();
         return measured.stats;
-    }
-
-    private static Engine StartFirstLevel()
-    {
-        var engine = new Engine(seed: 1);
-        engine.MakeCurrent();
-        Application.Reset();
-        Haptics.current = new Haptics(() => engine.time.realClock.totalSeconds);
-        Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, DateTimeOffset.UnixEpoch);
-        GameScenes.Register();
-        Resources.current = GameContent.Open(GameContent.defaultRoot);
-        new GameObject("DataHolder").AddComponent<DataHolder>();
-        DataHolder.SetLocationId(0, 0);
-        SceneManager.LoadScene(GameScenes.Game);
-        return engine;
     }
 
     // Standing, and with health enough to outlast every blow of the run.
