@@ -18,6 +18,7 @@ internal static class BenchCommand
         new SaveBench(),
         new RenderBench(),
         new LevelBench(),
+        new PlayBench(),
     ];
 
     public static int Run(string[] args)
