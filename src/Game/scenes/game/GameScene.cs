@@ -21,9 +21,6 @@ public static class GameScene
     {
         if (DataHolder.Instance == null)
             new GameObject("DataHolder").AddComponent<DataHolder>();
-        var sun = new GameObject("Sun");
-        sun.transform.eulerAngles = new Vector3(50f, -30f, 0f);
-        sun.AddComponent<DirectionalLight>().intensity = 0.9f;
         var player = Object.Instantiate(Templates.Get(PlayerTemplate.Name), new Vector3(0f, PlayerTemplate.HalfHeight, 2f), Quaternion.Identity).GetComponent<PlayerController>()!;
         player.deathComponent.cameraBrain = BuildCamera();
         player.movementController.joystick = BuildControls();
