@@ -19,6 +19,8 @@ public class LocationSO : IValidated
     public ObjectTemplate? spotLight;
     /// <summary>Name of the level's background sound recipe; clips arrive with the audio.</summary>
     public string ambient = "";
+    /// <summary>Name of the level's music loop recipe; empty for none.</summary>
+    public string music = "";
     /// <summary>Tiles in the track, start and end tile included (spelled so: stored data uses the name).</summary>
     public int lenght;
     public ObjectTemplate? startTile;

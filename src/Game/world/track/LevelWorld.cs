@@ -1,10 +1,11 @@
+using Platform.Audio;
 using Platform.Navigation;
 using Platform.Physics;
 using Platform.Scenes;
 
 /// <summary>
 /// The level scene's world objects, wired as the editor would: the map with its navigation surface and
-/// enemy holder, the area baker beside it, and the sky holder following the player.
+/// enemy holder, the area baker beside it, the sky holder following the player and the level's music.
 /// </summary>
 public static class LevelWorld
 {
@@ -25,5 +26,8 @@ public static class LevelWorld
         baker.Surface = surface;
         baker.playerController = manager.playerController;
         manager.skybox!.AddComponent<SkyBoxController>().player = manager.playerController.transform;
+        var music = new GameObject("LevelMusic").AddComponent<LevelMusic>();
+        music.gameManager = manager;
+        music.audioSource = music.gameObject.AddComponent<AudioSource>();
     }
 }
