@@ -61,6 +61,34 @@ public sealed class MenuWindowTests : IDisposable
         Assert.True(Share(shot, 782, 100, 798, 690, c => c.R + c.G + c.B < 70) > 0.9f, "no gap between the list and the card");
     }
 
+    [SkippableFact]
+    public void Pressing_the_chosen_level_again_opens_its_stage_card_in_front_of_the_menu()
+    {
+        string? why = DesktopTests.Hud.ScriptedDisplay.WhyNot();
+        Skip.If(why is not null, $"Window test skipped: {why}.");
+        string data = Path.Combine(_folder, "data");
+        StartedBefore(data, Save());
+        string menu = Path.Combine(_folder, "menu.png");
+        string card = Path.Combine(_folder, "card.png");
+
+        // Level 2 is the furthest open, chosen on start; it is pressed once the menu's picture is taken.
+        var (exitCode, output) = DesktopTests.Hud.ScriptedDisplay.Run(
+            $"dotnet '{DesktopTests.Hud.ScriptedDisplay.game}' --offline --data-dir '{data}' --max-seconds 4 "
+            + $"--screenshot-at 2='{menu}' --screenshot-at 3.5='{card}' & game=$!\n"
+            + $"while [ ! -f '{menu}' ] && kill -0 $game 2>/dev/null; do sleep 0.1; done\n"
+            + "xdotool mousemove 202 246 mousedown 1; sleep 0.05; xdotool mouseup 1\n"
+            + "wait $game",
+            TimeSpan.FromSeconds(120));
+
+        Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
+        // The card's orange start button, bottom right of the card in the middle, over the amulet grid.
+        Assert.True(Share(menu, 740, 525, 900, 565, IsOrange) < 0.1f, "a start button over the amulets before the press");
+        Assert.True(Share(card, 740, 525, 900, 565, IsOrange) > 0.8f, "no stage card with its start button after the press");
+        Assert.True(Share(card, 350, 530, 700, 590, c => Math.Abs(c.R - 36) < 14 && Math.Abs(c.G - 41) < 14 && Math.Abs(c.B - 54) < 14) > 0.8f, "no card face left of the start button");
+    }
+
+    private static bool IsOrange(Color c) => c.R > 150 && c.G is > 60 and < 130 && c.B < 90;
+
     private static GameData Save()
     {
         var save = new GameData();
