@@ -68,7 +68,8 @@ public partial class JumpComponent : Behaviour
 
     public void Jump(SwipeSide swipeSide)
     {
-        if (swipeSide != SwipeSide.Up || !_playerController.isOnGround || _playerController.isAttacking)
+        // A dead character lying in a pit still touches its floor; a leap would cut its death short.
+        if (swipeSide != SwipeSide.Up || !_playerController.isOnGround || _playerController.isAttacking || _playerController.isEntityDead())
             return;
         if (!_playerController.staminaController.CheckStamina(PlayerActionType.Jump))
             return;

@@ -69,6 +69,17 @@ public class JumpComponentTests : IDisposable
     }
 
     [Fact]
+    public void A_dead_character_on_the_ground_does_not_jump()
+    {
+        _level.controller.OnDeath(LevelRig.Hit(5));
+
+        jump.Jump(SwipeSide.Up);
+
+        Assert.Equal(0f, velocity.Y);
+        Assert.False(_level.controller.isJump);
+    }
+
+    [Fact]
     public void A_boosted_jump_during_a_jump_rises_twice_as_high_and_costs_nothing()
     {
         _level.controller.isJump = true;
