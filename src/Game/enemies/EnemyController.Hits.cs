@@ -57,7 +57,7 @@ public partial class EnemyController
         if (shield)
         {
             if (shieldBrokenEffect is not null)
-                Instantiate(shieldBrokenEffect, shield!.transform.position, Quaternion.Identity);
+                ObjectPool.Of(shieldBrokenEffect).Get(shield!.transform.position, Quaternion.Identity);
             Destroy(shield);
         }
         shield = null;
@@ -98,7 +98,7 @@ public partial class EnemyController
     private void ShowHit()
     {
         if (!withShield && hurtHeavyEffect is not null)
-            Instantiate(hurtHeavyEffect, transform.position + _hurtEffectOffset, Quaternion.Identity);
+            ObjectPool.Of(hurtHeavyEffect).Get(transform.position + _hurtEffectOffset, Quaternion.Identity);
         PlayRandom(impactAudioClips);
     }
 }

@@ -141,6 +141,26 @@ public class ProjectileTests : IDisposable
         Assert.Single(EnemyArena.Roots("Shot hit"));
     }
 
+    // The first impact's burst has played out (2 s) when the second arrow lands: the same burst comes back.
+    [Fact]
+    public void A_later_shots_impact_bursts_again_from_the_burst_an_earlier_shot_left()
+    {
+        _arena.player.maxHealth = _arena.player.health.Value = 50;
+        Shot<Projectile>(ShotTemplates.Arrow, _arena.player.transform.position);
+        _arena.world.Step(2);
+        var first = Assert.Single(EnemyArena.Roots("Shot hit"));
+        _arena.world.Run(2.1);
+        bool parked = !first.activeSelf;
+
+        Shot<Projectile>(ShotTemplates.Arrow, _arena.player.transform.position);
+        _arena.world.Step(2);
+
+        Assert.True(parked);
+        Assert.Same(first, Assert.Single(EnemyArena.Roots("Shot hit")));
+        Assert.True(first.activeInHierarchy);
+        Assert.NotEqual(0, first.GetComponent<Platform.Rendering.ParticleSystem>()!.particleCount);
+    }
+
     // Columns: the shooting kind, the ailment its shot carries.
     [Theory]
     [InlineData(EnemyTemplates.Archer, Status.Poison)]

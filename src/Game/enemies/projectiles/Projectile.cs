@@ -93,7 +93,7 @@ public partial class Projectile : Behaviour
     protected void EndAt(Vector3 position)
     {
         if (hitEffect is not null)
-            Instantiate(hitEffect, position, Quaternion.Identity);
+            ObjectPool.Of(hitEffect).Get(position, Quaternion.Identity);
         DestroyProjectile();
     }
 

@@ -1,0 +1,58 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Platform.Scenes;
+
+/// <summary>
+/// Spare copies of one template, so what is made often (impacts, bursts) is built once and reused.
+/// <see cref="Get"/> hands out a parked copy, placed and switched on again, or builds a new one;
+/// <see cref="PooledObject.Release"/> switches a copy off and parks it. Copies destroyed while parked
+/// (their scene unloaded) are dropped. One pool per template and engine.
+/// </summary>
+public sealed class ObjectPool
+{
+    private static readonly ConditionalWeakTable<Engine, Dictionary<ObjectTemplate, ObjectPool>> _byEngine = new();
+
+    private readonly Stack<GameObject> _parked = new();
+
+    private ObjectPool(ObjectTemplate template) => this.template = template;
+
+    public ObjectTemplate template { get; }
+
+    /// <summary>Copies parked now, destroyed ones included until a <see cref="Get"/> drops them.</summary>
+    public int parkedCount => _parked.Count;
+
+    /// <summary>The current engine's pool of <paramref name="template"/>.</summary>
+    public static ObjectPool Of(ObjectTemplate template)
+    {
+        var pools = _byEngine.GetValue(Engine.current, static _ => new Dictionary<ObjectTemplate, ObjectPool>());
+        if (!pools.TryGetValue(template, out var pool))
+        {
+            pool = new ObjectPool(template);
+            pools.Add(template, pool);
+        }
+        return pool;
+    }
+
+    /// <summary>A copy at <paramref name="position"/>, switched on: woken again as it was built, or built now.</summary>
+    public GameObject Get(Vector3 position, Quaternion rotation)
+    {
+        while (_parked.TryPop(out var copy))
+        {
+            if (copy.isDestroyed)
+                continue;
+            copy.transform.SetPositionAndRotation(position, rotation);
+            copy.SetActive(true);
+            return copy;
+        }
+        var built = Object.Instantiate(template, position, rotation);
+        built.AddComponent<PooledObject>().pool = this;
+        return built;
+    }
+
+    internal void Park(GameObject copy)
+    {
+        copy.SetActive(false);
+        _parked.Push(copy);
+    }
+}
