@@ -28,7 +28,7 @@ public static class DemoHudBuilder
 
     private static DemoEventFeed Feed(RectTransform canvas)
     {
-        var widget = Corner(canvas, "Event feed", new Vector2(1f, 1f), new Vector2(-16f, -12f), new Vector2(420f, 130f));
+        var widget = MenuWidgets.Box(canvas, "Event feed", new Vector2(1f, 1f), new Vector2(-16f, -12f), new Vector2(420f, 130f));
         var text = DemoWidgets.Label(widget, "", 19f, DemoWidgets.Ink, TextAnchor.UpperRight);
         text.lineSpacing = 1.25f;
         widget.gameObject.AddComponent<Shadow>();
@@ -37,7 +37,7 @@ public static class DemoHudBuilder
 
     private static GameObject Banner(RectTransform canvas)
     {
-        var widget = Corner(canvas, "Showcase banner", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(520f, 24f));
+        var widget = MenuWidgets.Box(canvas, "Showcase banner", new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(520f, 24f));
         DemoWidgets.Label(widget, "Showcase: the demo runs itself. Press any key to take over.", 17f, _bannerInk, TextAnchor.MiddleCenter);
         widget.gameObject.AddComponent<Shadow>();
         return widget.gameObject;
@@ -46,7 +46,7 @@ public static class DemoHudBuilder
     // Horizontal only: it steers, as the game's stick does.
     private static Joystick Stick(RectTransform canvas)
     {
-        var widget = Corner(canvas, "Steering stick", Vector2.Zero, new Vector2(28f, 28f), new Vector2(150f, 150f));
+        var widget = MenuWidgets.Box(canvas, "Steering stick", Vector2.Zero, new Vector2(28f, 28f), new Vector2(150f, 150f));
         DemoWidgets.Picture(widget, Sprites.circle, new Color(1f, 1f, 1f, 0.2f), takesPointer: true);
         var handle = RectTransform.Create("Handle", widget);
         handle.sizeDelta = new Vector2(64f, 64f);
@@ -55,15 +55,5 @@ public static class DemoHudBuilder
         stick.handle = handle;
         stick.axisOptions = AxisOptions.Horizontal;
         return stick;
-    }
-
-    /// <summary>A widget pinned by its own corner (or edge middle) at <paramref name="corner"/> of the screen.</summary>
-    private static RectTransform Corner(RectTransform canvas, string name, Vector2 corner, Vector2 offset, Vector2 size)
-    {
-        var widget = RectTransform.Create(name, canvas);
-        widget.anchorMin = widget.anchorMax = widget.pivot = corner;
-        widget.anchoredPosition = offset;
-        widget.sizeDelta = size;
-        return widget;
     }
 }

@@ -19,52 +19,23 @@ internal static class AdCardBuilder
     {
         var canvas = Canvas.Create("Advertisement", sortingOrder).rectTransform;
         // The dimmed screen takes every press, so nothing behind the card is touched.
-        Paint(Area(canvas, "Dim", Vector2.Zero, Vector2.One), Sprites.rectangle, _dim, takesPointer: true);
-        var card = Area(canvas, "Card", new Vector2(0.5f), new Vector2(0.5f), new Vector2(-280f, -180f), new Vector2(280f, 180f));
-        Paint(card, _rounded, _paper, takesPointer: true);
-        var poster = Area(card, "Poster", new Vector2(0f, 0.42f), Vector2.One, new Vector2(16f, 0f), new Vector2(-16f, -16f));
-        Paint(poster, _rounded, _poster);
-        Write(Area(poster, "Title", new Vector2(0f, 0.45f), Vector2.One), "Advertisement", 40f, Color.white);
-        Write(Area(poster, "Placement", Vector2.Zero, new Vector2(1f, 0.45f)), "Test mode: " + placementId, 18f, Color.white);
-        var countdown = Write(Area(card, "Countdown", new Vector2(0f, 0.25f), new Vector2(1f, 0.42f)), "", 22f, _ink);
-        var skip = Area(card, "Skip", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-100f, 18f), new Vector2(100f, 70f));
-        Paint(skip, _rounded, _skip, takesPointer: true);
-        Write(Area(skip, "Caption", Vector2.Zero, Vector2.One), "Skip", 22f, Color.white);
+        MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Dim"), Sprites.rectangle, _dim, takesPointer: true);
+        var card = MenuWidgets.Area(canvas, "Card", new Vector2(0.5f), new Vector2(0.5f), new Vector2(-280f, -180f), new Vector2(280f, 180f));
+        MenuWidgets.Picture(card, _rounded, _paper, takesPointer: true);
+        var poster = MenuWidgets.Area(card, "Poster", new Vector2(0f, 0.42f), Vector2.One, new Vector2(16f, 0f), new Vector2(-16f, -16f));
+        MenuWidgets.Picture(poster, _rounded, _poster);
+        Write(MenuWidgets.Area(poster, "Title", new Vector2(0f, 0.45f), Vector2.One), "Advertisement", 40f, Color.white);
+        Write(MenuWidgets.Area(poster, "Placement", Vector2.Zero, new Vector2(1f, 0.45f)), "Test mode: " + placementId, 18f, Color.white);
+        var countdown = Write(MenuWidgets.Area(card, "Countdown", new Vector2(0f, 0.25f), new Vector2(1f, 0.42f)), "", 22f, _ink);
+        var skip = MenuWidgets.Area(card, "Skip", new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(-100f, 18f), new Vector2(100f, 70f));
+        MenuWidgets.Picture(skip, _rounded, _skip, takesPointer: true);
+        Write(MenuWidgets.Fill(skip, "Caption"), "Skip", 22f, Color.white);
         var view = canvas.gameObject.AddComponent<AdCard>();
         view.countdownText = countdown;
         view.skipButton = skip.gameObject.AddComponent<Button>();
         return view;
     }
 
-    private static RectTransform Area(RectTransform parent, string name, Vector2 anchorMin, Vector2 anchorMax,
-        Vector2 offsetMin = default, Vector2 offsetMax = default)
-    {
-        var area = RectTransform.Create(name, parent);
-        area.anchorMin = anchorMin;
-        area.anchorMax = anchorMax;
-        area.sizeDelta = Vector2.Zero;
-        area.offsetMin = offsetMin;
-        area.offsetMax = offsetMax;
-        return area;
-    }
-
-    private static void Paint(RectTransform widget, Sprite sprite, Color color, bool takesPointer = false)
-    {
-        var image = widget.gameObject.AddComponent<Image>();
-        image.sprite = sprite;
-        image.color = color;
-        image.raycastTarget = takesPointer;
-    }
-
-    private static Text Write(RectTransform widget, string text, float size, Color color)
-    {
-        var label = widget.gameObject.AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.wrap = false;
-        label.raycastTarget = false;
-        return label;
-    }
+    private static Text Write(RectTransform widget, string text, float size, Color color) =>
+        MenuWidgets.Label(widget, text, size, color, TextAnchor.MiddleCenter);
 }
