@@ -1,6 +1,6 @@
 using Platform.Scenes;
 
-/// <summary>Loads the interstitial placement and shows it the moment it has loaded.</summary>
+/// <summary>Loads the interstitial placement, shows it the moment it has loaded and says when it is over.</summary>
 public class InterstitialAds : Behaviour, IAdLoadListener, IAdShowListener
 {
     public string _androidAdUnitId = "Interstitial_Android";
@@ -8,6 +8,9 @@ public class InterstitialAds : Behaviour, IAdLoadListener, IAdShowListener
     public string _iOsAdUnitId = "Interstitial_iOS";
 
     public string? _adUnitId;
+
+    /// <summary>Raised when the advertisement has had its turn: it could not load or show, or its card has closed.</summary>
+    public event Action? EndAdEvent;
 
     public void Init() => _adUnitId = AdService.current.settings.isIPhone ? _iOsAdUnitId : _androidAdUnitId;
 
@@ -30,11 +33,17 @@ public class InterstitialAds : Behaviour, IAdLoadListener, IAdShowListener
             ShowAd();
     }
 
-    public void OnAdFailedToLoad(string placementId, AdLoadError error, string message) =>
+    public void OnAdFailedToLoad(string placementId, AdLoadError error, string message)
+    {
         Debug.Log($"Error loading Ad Unit: {placementId} - {error} - {message}");
+        EndAdEvent?.Invoke();
+    }
 
-    public void OnAdShowFailure(string placementId, AdShowError error, string message) =>
+    public void OnAdShowFailure(string placementId, AdShowError error, string message)
+    {
         Debug.Log($"Error showing Ad Unit {placementId}: {error} - {message}");
+        EndAdEvent?.Invoke();
+    }
 
     public void OnAdShowStart(string placementId)
     {
@@ -44,7 +53,6 @@ public class InterstitialAds : Behaviour, IAdLoadListener, IAdShowListener
     {
     }
 
-    public void OnAdShowComplete(string placementId, AdShowCompletionState completionState)
-    {
-    }
+    // Skipped or watched through, the advertisement is over either way.
+    public void OnAdShowComplete(string placementId, AdShowCompletionState completionState) => EndAdEvent?.Invoke();
 }

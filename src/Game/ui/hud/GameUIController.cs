@@ -73,6 +73,7 @@ public partial class GameUIController : Behaviour
             _playerController.staminaController.OnNotEnoghtStamina -= AnimationTwoBarStamina;
         GameManager.OnGameStateChange -= GameManagerOnGameStateChanged;
         UnsubscribeOverlays();
+        StopWaitingForInterstitial();
         heartGameObject.transform.DOKill();
     }
 

@@ -31,8 +31,8 @@ public static class GamePanels
     {
         var (panel, card) = PanelFrame.Build(safe, "Game over panel", "Game over", new Vector2(460f, 190f));
         var row = PanelFrame.ButtonRow(card, 2);
-        var restart = PanelFrame.Button(row, "Restart", MenuStyle.Action, ui, ui.RestartLevel);
-        PanelFrame.Button(row, "Menu", MenuStyle.CardRaised, ui, ui.OpenMenuLevel);
+        var restart = PanelFrame.Button(row, "Restart", MenuStyle.Action, ui, ui.RestartLostLevel);
+        PanelFrame.Button(row, "Menu", MenuStyle.CardRaised, ui, ui.OpenMenuFromLostLevel);
         panel.AddComponent<PanelFocus>().focus = restart;
         return panel;
     }
