@@ -28,8 +28,9 @@ public class AttackState : BaseState
             npc.SwitchState(npc.behaviourState);
             return;
         }
-        StopTurning();
-        turnRoutine = new TurnRoutine(npc.transform, player, speed);
+        // One routine per enemy for all its attacks: a turn allocates nothing.
+        turnRoutine ??= new TurnRoutine(npc.transform);
+        turnRoutine.Begin(player, speed);
         npc.agent.enabled = false;
         npc.animator.SetTrigger(EnemyController.AttackTrigger);
     }
@@ -40,7 +41,7 @@ public class AttackState : BaseState
 
     public void ExitState(EnemyController npc) => npc.agent.enabled = true;
 
-    /// <summary>Ends a turn still running (a new attack, or the enemy's end).</summary>
+    /// <summary>Ends a turn still running and the routine with it (the enemy's end).</summary>
     public void StopTurning()
     {
         turnRoutine?.Dispose();

@@ -5,34 +5,42 @@ using Time = Platform.Time.Time;
 
 /// <summary>
 /// Turns a body towards where the player stood when the turn began: each frame a spherical blend by t,
-/// t growing by frame time × speed, ending after the frame in which t reaches 1.
+/// t growing by frame time × speed, ending after the frame in which t reaches 1. One routine serves
+/// every turn of its body: it listens to the frames from its first turn until it is disposed.
 /// </summary>
 public sealed class TurnRoutine : IDisposable
 {
     private readonly Transform _body;
-    private readonly float _speed;
-    private readonly IDisposable _frames;
+    private IDisposable? _frames;
     private Quaternion _aim;
+    private float _speed;
     private float _t;
 
-    public TurnRoutine(Transform body, Vector3 lookAt, float speed)
-    {
-        _body = body;
-        _speed = speed;
-        _aim = LookFrom(body.position, lookAt, body.rotation);
-        _frames = Observable.EveryUpdate().Subscribe(this, static (_, turn) => turn.Step());
-    }
+    public TurnRoutine(Transform body) => _body = body;
 
-    public bool isRunning { get; private set; } = true;
+    public bool isRunning { get; private set; }
+
+    /// <summary>Starts a turn towards <paramref name="lookAt"/> at <paramref name="speed"/> blends a second, ending any turn under way.</summary>
+    public void Begin(Vector3 lookAt, float speed)
+    {
+        _aim = LookFrom(_body.position, lookAt, _body.rotation);
+        _speed = speed;
+        _t = 0f;
+        isRunning = true;
+        _frames ??= Observable.EveryUpdate().Subscribe(this, static (_, turn) => turn.Step());
+    }
 
     public void Dispose()
     {
         isRunning = false;
-        _frames.Dispose();
+        _frames?.Dispose();
+        _frames = null;
     }
 
     private void Step()
     {
+        if (!isRunning)
+            return;
         if (!_body)
         {
             Dispose();
@@ -42,7 +50,7 @@ public sealed class TurnRoutine : IDisposable
         bool done = _t >= 1f;
         _t += Time.deltaTime * _speed;
         if (done)
-            Dispose();
+            isRunning = false;
     }
 
     // Looking straight down or up has no heading: keep the one the body has.
