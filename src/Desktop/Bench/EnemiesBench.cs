@@ -12,7 +12,9 @@ namespace Desktop.Bench;
 internal sealed class EnemiesBench : IBenchSuite
 {
     private const int Enemies = 60;
-    private const int WarmUpFrames = 300;
+    // 25 s of play: with fewer, much of the crowd's code is still on the JIT's first tier when measuring
+    // starts, and the median depends on which suites ran before this one.
+    private const int WarmUpFrames = 1500;
     private const int MeasuredFrames = 1200;
 
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "bladepath-bench-enemies-" + Environment.ProcessId);
