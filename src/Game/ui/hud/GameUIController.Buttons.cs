@@ -44,7 +44,7 @@ public partial class GameUIController
     }
 
     // Esc, the gamepad's Start, or P outside developer mode (where P feeds Poison) pause the level in play
-    // and resume it from the pause panel.
+    // and resume it from the pause panel or the debug panel.
     private void ReadPauseKeys()
     {
         // Esc inside the settings closes them; the panel stays up while it shrinks away.
@@ -57,12 +57,15 @@ public partial class GameUIController
             ActivePausePanel();
         else if (manager.state == GameState.Pause && pausePanel.activeSelf)
             UnpauseGame();
+        else if (manager.state == GameState.Pause && debugMenu is { gameObject.activeSelf: true })
+            debugMenu.Close();
     }
 
-    // The window went to the background: the level is paused already, the panel shows why.
+    // The window went to the background: the level is paused already, the panel shows why (unless the
+    // debug panel, which paused it, is up).
     private void OnFocusLost()
     {
-        if (GameManager.Instance?.state == GameState.Pause)
+        if (GameManager.Instance?.state == GameState.Pause && debugMenu is not { gameObject.activeSelf: true })
             pausePanel.SetActive(true);
     }
 

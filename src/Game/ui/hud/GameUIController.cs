@@ -26,6 +26,9 @@ public partial class GameUIController : Behaviour
 
     public GameObject quickTimeEvent = null!;
 
+    /// <summary>The debug panel, made in developer mode only.</summary>
+    public DebugMenuHandler? debugMenu;
+
     public AudioClip? audioClipEnableLevel;
     public AudioClip? audioClipDisableLevel;
 

@@ -5,7 +5,8 @@ using Platform.UI;
 /// <summary>
 /// Builds the level's display over the 3D view, kept inside the safe area: the heart top left with the
 /// gauges under it, the stamina bars top centre, the pause button top right; then the panels the state
-/// opens, which draw over the rest. Wires the gauges' sliders into the player's status controller.
+/// opens, which draw over the rest. In developer mode also the player's state line bottom left and the
+/// debug panel with its button beside the pause button. Wires the gauges' sliders into the player's status controller.
 /// </summary>
 public static class HudBuilder
 {
@@ -25,8 +26,10 @@ public static class HudBuilder
         (player.statusController ??= player.gameObject.AddComponent<StatusController>()).sliders = AilmentSliders.Build(safe);
         PauseButton(safe, ui);
         if (Input.developerMode)
-            StateLine(safe);
+            DeveloperAids(safe, ui);
         GamePanels.Build(safe, ui);
+        if (Input.developerMode)
+            ui.debugMenu = DebugPanelBuilder.Build(safe, ui);
         return ui;
     }
 
@@ -45,6 +48,12 @@ public static class HudBuilder
         var button = MenuWidgets.Button(widget, "II", MenuStyle.Card, MenuStyle.HeadingSize);
         button.onClick.AddListener(() => ui.PlayAudioClick(false));
         button.onClick.AddListener(ui.ActivePausePanel);
+    }
+
+    private static void DeveloperAids(RectTransform safe, GameUIController ui)
+    {
+        StateLine(safe);
+        DebugPanelBuilder.AddButton(safe, ui);
     }
 
     private static void StateLine(RectTransform safe)
