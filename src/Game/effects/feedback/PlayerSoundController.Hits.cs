@@ -14,9 +14,9 @@ public partial class PlayerSoundController
             return;
         PlayRandom(_audioSource, container.HitAudioClips);
         if (weightType == WeightType.Light && container.lightEffect is { } light)
-            Object.Instantiate(light, effectPos, SwingTurn(), null);
+            ObjectPool.Of(light).Get(effectPos, SwingTurn());
         else if (weightType == WeightType.Heavy && container.heavyEffect is { } heavy)
-            Object.Instantiate(heavy, effectPos, Quaternion.Identity, null);
+            ObjectPool.Of(heavy).Get(effectPos, Quaternion.Identity);
     }
 
     private Quaternion SwingTurn() =>
