@@ -96,4 +96,32 @@ public sealed class HudWindowTests : IDisposable
             Assert.True(Orange(shot.At(290, 418)), $"no Resume button: {shot.At(290, 418)}");
         }
     }
+
+    // The developer's status line is white text; the HUD behind and around it has no white of its own.
+    [SkippableFact]
+    public void In_developer_mode_the_status_line_sits_at_the_foot_clear_of_the_heart_and_the_debug_button_shows()
+    {
+        string? why = ScriptedDisplay.WhyNot();
+        Skip.If(why is not null, $"Window test skipped: {why}.");
+        string playing = PathOf("developer.png");
+
+        var (exitCode, output) = ScriptedDisplay.Run(GameCommand($"--dev --max-seconds 3 --screenshot-at 2='{playing}'"), TimeSpan.FromSeconds(120));
+
+        Assert.True(exitCode == 0 && File.Exists(playing), $"exit code {exitCode}, no screenshot:\n{output}");
+        using var shot = new Pixels(playing);
+        Assert.True(Reddish(shot.At(48, 40)), $"no heart at the top left: {shot.At(48, 40)}");
+        Assert.True(CardDark(shot.At(1065, 30)), $"no debug button left of the pause button: {shot.At(1065, 30)}");
+        // Right of the heart (whose number is white), where the line once ran across the heart's top.
+        Assert.Equal(0, WhitePixels(shot, 125, 4, 440, 36));
+        Assert.True(WhitePixels(shot, 400, 680, 880, 716) > 100, "no status line at the foot of the screen");
+    }
+
+    private static int WhitePixels(Pixels shot, int left, int top, int right, int bottom)
+    {
+        int count = 0;
+        for (int y = top; y < bottom; y++)
+            for (int x = left; x < right; x++)
+                count += shot.At(x, y) is { r: > 225, g: > 225, b: > 225 } ? 1 : 0;
+        return count;
+    }
 }
