@@ -106,7 +106,7 @@ public sealed partial class Rigidbody
         ref var data = ref b.Data;
         var own = data.Velocity.ToNumerics();
         if (_moveVelocity != Vector3.Zero)
-            own = OwnVelocityAfterMove(b, own, dt);
+            own = OwnVelocityAfterMove(b, own, dt, gravity);
         data.Velocity = Free(own).ToJitter();
         // The step moved the body by the velocity it ended with; the parabola lies half a step's fall higher.
         // Only in free flight: nothing touches the body and no joint holds it.
@@ -140,12 +140,14 @@ public sealed partial class Rigidbody
     }
 
     // The part of the move that got through is what did not press into a contact. Friction slowed the
-    // whole motion, but a move is not slowed by friction: the body is put where the move took it.
-    private Vector3 OwnVelocityAfterMove(RigidBody b, Vector3 after, float dt)
+    // whole motion, but a move is not slowed by friction: the body is put where the move took it. What
+    // friction took is the body's own sliding's to lose instead, down to rest, so a landing run still stops.
+    private Vector3 OwnVelocityAfterMove(RigidBody b, Vector3 after, float dt, Vector3 gravity)
     {
         var through = _moveVelocity;
+        var change = after - velocityInStep;
         foreach (var arbiter in b.Contacts)
-            through = BlockedBy(arbiter, b, through);
+            BlockedBy(arbiter, b, ref through, ref change);
         var own = after - through;
         float length = through.Length();
         if (length > 1e-6f)
@@ -155,12 +157,22 @@ public sealed partial class Rigidbody
             if (slowed < 0f)
             {
                 float lost = MathF.Min(-slowed, length);
-                own += lost * along;
+                var back = lost * along - Slide(own + lost * along, lost, gravity);
+                own += back;
                 // Straight into the body's data: the position setter would throw its contacts away.
-                b.Data.Position += Free(lost * dt * along).ToJitter();
+                b.Data.Position += Free(back * dt).ToJitter();
             }
         }
         return own;
+    }
+
+    // Friction of this much speed against the body's own sliding across the ground, never past rest.
+    private static Vector3 Slide(Vector3 own, float friction, Vector3 gravity)
+    {
+        var down = gravity.LengthSquared() > 0f ? Vector3.Normalize(gravity) : -Vector3.UnitY;
+        var sliding = own - Vector3.Dot(own, down) * down;
+        float speed = sliding.Length();
+        return speed < 1e-6f ? Vector3.Zero : sliding * (MathF.Min(friction, speed) / speed);
     }
 
     /// <summary>The vector with its frozen position axes cleared.</summary>
@@ -175,7 +187,11 @@ public sealed partial class Rigidbody
         return v;
     }
 
-    private static Vector3 BlockedBy(Arbiter arbiter, RigidBody b, Vector3 motion)
+    // A contact blocks the move only as far as the solver really pushed the body back from it: a body that
+    // gives way (one being shoved, a contact not yet pressing) lets the move through, or the blocked part
+    // would be booked as the body's own motion and grow every step. A push explains one block only, however
+    // many points of the contact share its normal.
+    private static void BlockedBy(Arbiter arbiter, RigidBody b, ref Vector3 motion, ref Vector3 change)
     {
         ref var data = ref arbiter.Handle.Data;
         // The normal points from the first body to the second; turn it to point away from the other one.
@@ -186,10 +202,12 @@ public sealed partial class Rigidbody
                 continue;
             var away = ContactSlots.Get(ref data, i).Normal.ToNumerics() * side;
             float into = Vector3.Dot(motion, away);
-            if (into < 0f)
-                motion -= into * away;
+            if (into >= 0f)
+                continue;
+            float blocked = MathF.Min(-into, MathF.Max(0f, Vector3.Dot(change, away)));
+            motion += blocked * away;
+            change -= blocked * away;
         }
-        return motion;
     }
 
     private static Vector3 TurnVelocity(Quaternion from, Quaternion to, float dt)

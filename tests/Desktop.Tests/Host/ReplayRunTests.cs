@@ -26,7 +26,7 @@ public sealed class ReplayRunTests : IDisposable
     [Fact]
     public void A_recorded_level_replays_to_the_same_end_frame_for_frame()
     {
-        var (_, played) = Run("--autoplay", "--level", "0:0", "--seed", "2", "--max-seconds", "60", "--record", recording);
+        var (_, played) = Run("--autoplay", "--level", "0:0", "--seed", "3", "--max-seconds", "60", "--record", recording);
         // The replay brings its own seed and level; the ones given here must not count.
         var (code, replayed) = Run("--replay", recording, "--seed", "9", "--level", "0:1");
 

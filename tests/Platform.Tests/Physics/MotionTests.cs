@@ -93,6 +93,48 @@ public sealed class MotionTests : PhysicsFixture
         Assert.True(rb.velocity.Length() < 0.1f, $"the runner kept a velocity of {rb.velocity}");
     }
 
+    // Columns: metres per second the body is moved forward at (0: not moved), sideways too.
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(8f, 0f)]
+    [InlineData(8f, 2f)]
+    public void Friction_wears_a_sliding_body_down_to_its_moves_whether_or_not_it_is_moved(float forward, float sideways)
+    {
+        Ground(halfWidth: 60f);
+        var rb = Box("runner", new Vector3(0f, 0.5f, 0f), Vector3.One, BodyKind.Dynamic).GetComponent<Rigidbody>()!;
+        rb.constraints = RigidbodyConstraints.FreezeRotation;
+        Steps(10);
+        rb.velocity = new Vector3(0f, 0f, 5f);
+        var move = new Vector3(sideways, 0f, forward) * Dt;
+
+        for (int i = 0; i < 150; i++)
+        {
+            if (move != Vector3.Zero)
+                rb.MovePosition(rb.position + move);
+            Steps();
+        }
+
+        Assert.True(rb.velocity.Length() < 0.5f, $"after 3 s on the ground the body still slides at {rb.velocity}");
+    }
+
+    [Fact]
+    public void Moving_a_body_against_one_that_gives_way_builds_up_no_speed_of_its_own()
+    {
+        Ground(halfWidth: 60f);
+        var runner = Box("runner", new Vector3(0f, 0.5f, 0f), Vector3.One, BodyKind.Dynamic).GetComponent<Rigidbody>()!;
+        runner.constraints = RigidbodyConstraints.FreezeRotation;
+        var crate = Box("crate", new Vector3(0f, 0.5f, 1.2f), Vector3.One, BodyKind.Dynamic).GetComponent<Rigidbody>()!;
+        crate.mass = 0.2f;
+        Steps(10);
+
+        for (int i = 0; i < 60; i++)
+        {
+            runner.MovePosition(runner.position + new Vector3(0f, 0f, 8f * Dt));
+            Steps();
+            Assert.True(runner.velocity.Length() < 3f, $"step {i}: the runner's own speed grew to {runner.velocity}");
+        }
+    }
+
     [Fact]
     public void A_kinematic_MovePosition_goes_through_walls_and_shoves_dynamic_bodies()
     {
