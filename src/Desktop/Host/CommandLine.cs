@@ -19,6 +19,8 @@ public sealed record CommandLine
     public IReadOnlyList<(double seconds, string file)> screenshots { get; init; } = [];
     public string? record { get; init; }
     public string? replay { get; init; }
+    /// <summary>Amulet ids per slot, <see cref="Data.GameData.EmptySlot"/> for a free one; null leaves the save's slots alone.</summary>
+    public IReadOnlyList<int>? amulets { get; init; }
 
     /// <summary>Reads the options; throws <see cref="CommandLineException"/> with a message fit for the user.</summary>
     public static CommandLine Parse(IReadOnlyList<string> args)
@@ -45,6 +47,7 @@ public sealed record CommandLine
                 "--screenshot-at" => AddScreenshot(options, screenshots, Value()),
                 "--record" => options with { record = Value() },
                 "--replay" => options with { replay = Value() },
+                "--amulets" => options with { amulets = ParseAmulets(Value()) },
                 _ => throw new CommandLineException($"Unknown option '{arg}'."),
             };
         }
@@ -69,6 +72,31 @@ public sealed record CommandLine
         double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double result) && result >= 0
             ? result
             : throw new CommandLineException($"{option} takes seconds (a number of 0 or more), not '{value}'.");
+
+    // Only the form is checked here; whether each id is in the catalogue is known once the content is loaded.
+    private static int[] ParseAmulets(string value)
+    {
+        var entries = value.Split(',');
+        if (entries.Length > Data.GameData.SlotCount)
+            throw new CommandLineException($"--amulets takes at most {Data.GameData.SlotCount} slots, not {entries.Length} in '{value}'.");
+        var slots = new int[entries.Length];
+        for (int slot = 0; slot < entries.Length; slot++)
+        {
+            slots[slot] = ParseAmuletId(entries[slot].Trim(), value);
+            if (slots[slot] != Data.GameData.EmptySlot && Array.IndexOf(slots, slots[slot], 0, slot) >= 0)
+                throw new CommandLineException($"--amulets names amulet {slots[slot]} twice in '{value}'; an amulet fills one slot.");
+        }
+        return slots;
+    }
+
+    private static int ParseAmuletId(string entry, string value)
+    {
+        if (entry.Length == 0 || entry == "-1")
+            return Data.GameData.EmptySlot;
+        return int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out int id)
+            ? id
+            : throw new CommandLineException($"--amulets takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '{value}'.");
+    }
 
     private static (int, int) ParseLevel(string value) =>
         TryParseLevel(value, out var level) ? level : throw new CommandLineException($"--level takes ACT:LOC (numbers from 0), not '{value}'.");

@@ -27,6 +27,12 @@ public sealed record LevelReport(
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public string? what { get; init; }
 
+    /// <summary>How many times each ailment's gauge reached full in the level, by name; only those that did.</summary>
+    public Dictionary<string, int> ailmentsFilled { get; init; } = new();
+
+    /// <summary>The equipped amulets' names in slot order, free slots left out.</summary>
+    public string[] amulets { get; init; } = [];
+
     /// <summary>The running level's figures, or null when no level ran.</summary>
     public static LevelReport? OfRunningLevel()
     {
@@ -37,10 +43,27 @@ public sealed record LevelReport(
         // The second death ends the run; a first one is either pending its revive or was revived.
         int deaths = manager.reviveCount + (manager.state == GameState.GameOver ? 1 : 0);
         return new LevelReport(data.id.actId, data.id.locationId, manager.state.ToString(), data.seconds, data.score, data.result,
-            data.kills, data.killScore, player.health.Value, deaths, player.transform.position.Z);
+            data.kills, data.killScore, player.health.Value, deaths, player.transform.position.Z)
+        {
+            ailmentsFilled = AilmentFills.current?.Counts() ?? new(),
+            amulets = EquippedAmulets(),
+        };
     }
 
     /// <summary>A level that could not be played at all.</summary>
     public static LevelReport Failed(int act, int location, string what) =>
-        new(act, location, Error, 0f, 0, 0, 0, 0, 0, 0, 0f) { moment = 0f, what = what };
+        new(act, location, Error, 0f, 0, 0, 0, 0, 0, 0, 0f) { moment = 0f, what = what, amulets = EquippedAmulets() };
+
+    private static string[] EquippedAmulets()
+    {
+        if (DataHolder.Instance == null)
+            return [];
+        var names = new List<string>(Data.GameData.SlotCount);
+        for (int slot = 0; slot < Data.GameData.SlotCount; slot++)
+        {
+            if (!DataHolder.AmuletSlotIsEmpty(slot))
+                names.Add(DataHolder.GetAmuletNameInSlot(slot));
+        }
+        return names.ToArray();
+    }
 }

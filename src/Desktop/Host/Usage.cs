@@ -23,6 +23,7 @@ internal static class Usage
           --screenshot-at S=FILE    save a screenshot after S seconds (window only, repeatable)
           --record FILE             write every input event of the run with its frame to FILE
           --replay FILE             play a recorded run back (its seed and start come from FILE)
+          --amulets ID,ID,ID,ID     unlock and equip these amulets (catalogue ids; -1 or nothing for a free slot)
           --help                    this text
         """;
 }

@@ -20,11 +20,24 @@ public sealed class CommandLineTests
         Assert.Equal(("in.jsonl", "out.jsonl"), (options.record, options.replay));
     }
 
+    // --amulets value → the slots it asks for; -1 and nothing both free a slot, and may repeat
+    [Theory]
+    [InlineData("0,1,2,3", new[] { 0, 1, 2, 3 })]
+    [InlineData("7", new[] { 7 })]
+    [InlineData("-1,5,,2", new[] { -1, 5, -1, 2 })]
+    [InlineData(" 4 , -1 ", new[] { 4, -1 })]
+    [InlineData("", new[] { -1 })]
+    public void Amulet_slots_are_read_in_order(string value, int[] slots)
+    {
+        Assert.Equal(slots, CommandLine.Parse(["--amulets", value]).amulets);
+    }
+
     [Fact]
     public void No_options_means_a_window_run_with_seed_one()
     {
         var options = CommandLine.Parse([]);
         Assert.Equal((false, 1, null, null), (options.headless, options.seed, options.scene, options.maxSeconds));
+        Assert.Null(options.amulets);
     }
 
     // arguments → the message the user sees
@@ -37,6 +50,11 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--level", "-1:2" }, "--level takes ACT:LOC (numbers from 0), not '-1:2'.")]
     [InlineData(new[] { "--screenshot-at", "shot.png" }, "--screenshot-at takes SECONDS=FILE, not 'shot.png'.")]
     [InlineData(new[] { "--screenshot-at", "soon=shot.png" }, "--screenshot-at takes seconds (a number of 0 or more), not 'soon'.")]
+    [InlineData(new[] { "--amulets" }, "--amulets needs a value.")]
+    [InlineData(new[] { "--amulets", "0,1,2,3,4" }, "--amulets takes at most 4 slots, not 5 in '0,1,2,3,4'.")]
+    [InlineData(new[] { "--amulets", "0,dagger" }, "--amulets takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '0,dagger'.")]
+    [InlineData(new[] { "--amulets", "1,-2" }, "--amulets takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '1,-2'.")]
+    [InlineData(new[] { "--amulets", "3,1,3" }, "--amulets names amulet 3 twice in '3,1,3'; an amulet fills one slot.")]
     public void Bad_options_are_refused_with_a_clear_message(string[] args, string message)
     {
         var error = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
