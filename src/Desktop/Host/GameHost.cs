@@ -25,7 +25,10 @@ internal static class GameHost
             if (!TryOpenInput(ref options, out var input))
                 return 2;
             var engine = StartEngine(options, data, startedAt);
+            using var ailmentFills = AilmentFills.Start();
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
+            if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets))
+                return 2;
             var bot = options.autoplay ? StartBot() : null;
             var wholeGame = bot is not null && scene == GameScenes.First ? WholeGameRun.Start(bot, !options.headless) : null;
             if (!TryLoadFirstScene(scene))
