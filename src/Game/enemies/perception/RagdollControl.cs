@@ -19,6 +19,9 @@ public class RagdollControl : Behaviour
     public Rigidbody? rigidMainBody;
     public MeshRenderer? meshRenderer;
 
+    // The bones stay in the physics world while the enemy lives, though they cost a step each: a joint
+    // takes its frames when it connects, so bones that joined at death would hang from the death pose
+    // and fall another way.
     public void InitRagdoll(Animator animator)
     {
         _animator = animator;
