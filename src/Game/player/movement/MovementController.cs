@@ -33,6 +33,9 @@ public partial class MovementController : Behaviour
     /// <summary>Degrees of camera roll per unit of steering.</summary>
     public float cameraTurnEffect = 4f;
 
+    /// <summary>Share of the roll kept when the screen-shake setting is off.</summary>
+    public const float CalmRollShare = 0.25f;
+
     /// <summary>Per second: how fast the roll eases toward its target.</summary>
     public float smoothnessFactor = 5f;
 
@@ -75,11 +78,14 @@ public partial class MovementController : Behaviour
 
     protected override void Update()
     {
-        float target = _turningForces * -joystick.Horizontal * turningRatio * cameraTurnEffect;
+        float target = _turningForces * -joystick.Horizontal * turningRatio * cameraTurnEffect * RollShare();
         float t = Math.Clamp(Time.deltaTime * smoothnessFactor, 0f, 1f);
         _targetDutch += (target - _targetDutch) * t;
         virtualCamera.dutch = _targetDutch;
     }
+
+    // With screen shake switched off the view barely tilts either, for players the motion troubles.
+    private static float RollShare() => GameSettings.current.screenShake ? 1f : CalmRollShare;
 
     protected override void OnDisable()
     {

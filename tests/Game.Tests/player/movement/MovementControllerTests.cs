@@ -50,14 +50,26 @@ public class MovementControllerTests : IDisposable
         Assert.Equal(z, moved.Z / moved.Length(), 2);
     }
 
-    [Fact]
-    public void The_camera_rolls_against_the_steering()
+    // Columns: the screen-shake setting, the share of the full roll.
+    [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, MovementController.CalmRollShare)]
+    public void The_camera_rolls_against_the_steering_and_barely_with_screen_shake_off(bool screenShake, float share)
     {
-        Start();
-        _level.world.input.Stick(new Vector2(1f, 0f));
-        _level.world.Run(2);
+        var settings = GameSettings.current;
+        GameSettings.current = new GameSettings { screenShake = screenShake };
+        try
+        {
+            Start();
+            _level.world.input.Stick(new Vector2(1f, 0f));
+            _level.world.Run(2);
 
-        Assert.Equal(-movement.cameraTurnEffect, movement.virtualCamera.dutch, 2);
+            Assert.Equal(-movement.cameraTurnEffect * share, movement.virtualCamera.dutch, 2);
+        }
+        finally
+        {
+            GameSettings.current = settings;
+        }
     }
 
     [Fact]
