@@ -6,7 +6,7 @@ namespace GameTests.endtoend;
 /// <summary>From the loading screen to the menu again: the pilot and the bot play the first level as a new player would.</summary>
 public sealed class FirstLevelTests : IDisposable
 {
-    private readonly GameRunWorld _game = new(seed: 2);
+    private readonly GameRunWorld _game = new(seed: 3);
 
     public void Dispose() => _game.Dispose();
 
