@@ -143,17 +143,23 @@ public sealed class ParticleSystemTests : IDisposable
             p.startLifetime = 0.3f;
         });
         var simulator = ParticleSimulator.For(_world.engine);
-        simulator.Step(0.02f, 0.02f);
+        // A first round fills the pool and lets the runtime settle its code, which may allocate once.
+        EmitAndStep(burst, simulator);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
+        EmitAndStep(burst, simulator);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(burst.isAlive);
+    }
+
+    private static void EmitAndStep(ParticleSystem burst, ParticleSimulator simulator)
+    {
         for (int i = 0; i < 100; i++)
         {
             burst.Emit(10);
             simulator.Step(0.02f, 0.02f);
         }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(burst.isAlive);
     }
 
     private List<Vector3> Positions(int seed)
