@@ -1,12 +1,12 @@
 using System.Numerics;
 using Platform.Physics;
 
-// What the bot sees ahead: tall things to steer round, edges, knee-high walls and floor traps to jump, enemies to strike.
+// What the bot sees ahead: tall things to steer round, the floor and its traps, enemies to strike.
 public partial class AutoplayBot
 {
     private static readonly int _obstacles = LayerMask.GetMask("NotWalkable", "Enemy");
     private static readonly int _ground = LayerMask.GetMask("Walkable");
-    // Floor traps are plates with a trigger above them, on the layer rays ignore unless asked.
+    private static readonly int _cannons = LayerMask.GetMask("Default");
     private static readonly int _plates = LayerMask.GetMask("Ignore Raycast");
 
     // Back to the middle of the track, or away from a tall obstacle straight ahead.
@@ -21,31 +21,34 @@ public partial class AutoplayBot
         return Math.Clamp((target - player.X) * 0.8f, -1f, 1f);
     }
 
-    // Edges are looked for from the nearest jump spot out to the lead, so a fast run cannot step over the look.
-    private static bool PitAhead(Vector3 player, float lead) =>
-        NoGroundAt(player, JumpDistance) || NoGroundAt(player, (JumpDistance + lead) / 2) || NoGroundAt(player, lead);
-
     private static bool NoGroundAt(Vector3 player, float ahead) =>
         !Physics.Raycast(player + new Vector3(0f, 0f, ahead), -Vector3.UnitY, 3f, _ground);
 
-    // Cast low, near the feet, so a knee-high wall is not passed over.
-    private static bool LowObstacleAhead(Vector3 player, float lead) =>
-        Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, lead, _obstacles)
-        && Top(hit.collider) <= JumpableHeight && !hit.collider.gameObject.CompareTag("Enemy");
+    // Floor traps are plates under a trigger, on the layer rays skip unless asked.
+    private static bool PlateAt(Vector3 player, float ahead) =>
+        Physics.Raycast(new Vector3(player.X, 1f, player.Z + ahead), -Vector3.UnitY, out var hit, 1.5f, _plates, QueryTriggerInteraction.Collide)
+        && hit.collider.GetComponentInParent<Obstacles>() is TrapObstacles;
 
-    // A plate on the floor within the lead: jumped as a pit is, so the landing clears it.
-    private static bool TrapAhead(Vector3 player, float lead)
+    private static bool EnemyAhead(Vector3 player, float reach) =>
+        Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, reach, _obstacles) && hit.collider.gameObject.CompareTag("Enemy");
+
+    // A cannon's zone is a trigger on its root that ends at the line its balls cross. A look from inside
+    // a zone does not see it, so each line is remembered from before its zone was entered: the nearest
+    // line ahead, or -1.
+    private float CannonLineAhead(Vector3 player, float reach)
     {
-        var feet = new Vector3(player.X, 0.2f, player.Z);
-        return Physics.SphereCast(feet, 0.15f, Vector3.UnitZ, out var hit, lead, _plates, QueryTriggerInteraction.Collide)
-            && hit.collider.GetComponentInParent<Obstacles>() is TrapObstacles;
+        if (Physics.Raycast(new Vector3(player.X, 1.5f, player.Z), Vector3.UnitZ, out var hit, reach, _cannons, QueryTriggerInteraction.Collide)
+            && hit.collider.GetComponent<Cannon>() is not null)
+        {
+            float line = hit.collider.bounds.max.Z;
+            if (_cannonLine <= player.Z || line < _cannonLine)
+                _cannonLine = line;
+        }
+        return _cannonLine > player.Z ? _cannonLine - player.Z : -1f;
     }
-
-    private static bool EnemyAhead(Vector3 player) =>
-        Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, 2.5f, _obstacles) && hit.collider.gameObject.CompareTag("Enemy");
 
     private static float Top(Collider collider) => collider.bounds.max.Y;
 
-    // The track's side walls run along it; they are never in the way.
-    private static bool IsWall(Collider collider) => collider.bounds.size.Z > 10f;
+    // The track's side walls stand beyond its width; they are never in the way.
+    private static bool IsWall(Collider collider) => MathF.Abs(collider.bounds.center.X) > TileBuilder.Width / 2;
 }

@@ -12,6 +12,7 @@ internal sealed class BotFinger(ScriptedInput input)
     private static readonly Vector2[] _swipeUp = [new(0, -15), new(0, -45), new(0, -90)];
     private static readonly Vector2[] _swipeDown = [new(0, 15), new(0, 45), new(0, 90)];
     private static readonly Vector2[] _swipeLeft = [new(-15, 0), new(-45, 0), new(-90, 0)];
+    private static readonly Vector2[] _swipeRight = [new(15, 0), new(45, 0), new(90, 0)];
     private static readonly Vector2[] _tap = [];
 
     private Vector2[] _path = _tap;
@@ -24,6 +25,8 @@ internal sealed class BotFinger(ScriptedInput input)
     public void SwipeDown() => Begin(_swipeDown);
 
     public void SwipeLeft() => Begin(_swipeLeft);
+
+    public void SwipeRight() => Begin(_swipeRight);
 
     public void Tap() => Begin(_tap);
 

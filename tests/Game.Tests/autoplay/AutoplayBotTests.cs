@@ -42,11 +42,31 @@ public class AutoplayBotTests : IDisposable
         Assert.True(player.isAttacking);
     }
 
+    [Fact]
+    public void The_bot_holds_its_swing_while_the_stamina_left_would_not_pay_for_a_jump_after_it()
+    {
+        Play(0, 0);
+        var stamina = player.staminaController;
+        var enemy = new GameObject("Enemy") { tag = "Enemy", layer = PhysicsLayers.Enemy };
+        enemy.AddComponent<BoxCollider>().size = new Vector3(1f, 1.8f, 1f);
+
+        stamina.currentStamina.Value = stamina.jumpAction + stamina.lightAttackAction - 5f;
+        for (int frame = 0; frame < 10; frame++)
+        {
+            enemy.transform.position = player.transform.position + new Vector3(0f, 0f, 3f);
+            _progress.world.Step();
+        }
+        Assert.Equal(0, _attacks);
+
+        stamina.currentStamina.Value = stamina.baseStamina;
+        _progress.world.RunUntil(() => _attacks > 0, 1, "a swing once the stamina is back");
+    }
+
     // Roads the bot wins on this world's seed, with enemies, traps, barriers and gaps on the way.
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 0)]
-    [InlineData(2, 0)]
+    [InlineData(2, 2)]
     public void The_bot_plays_a_road_to_the_finish(int act, int location)
     {
         Play(act, location);

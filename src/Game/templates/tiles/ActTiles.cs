@@ -23,6 +23,7 @@ public static class ActTiles
         scenery = [(Decorations.Tree, 4), (Decorations.Pine, 3), (Decorations.Rock, 2), (Decorations.Stump, 1), ("", 2)],
         lane = [(Decorations.Rock, 3), (Decorations.Stump, 2), ("", 1)],
         enemies = [(EnemyTemplates.Grunt, 4), (EnemyTemplates.Guard, 2), (EnemyTemplates.Archer, 2)],
+        cannons = [1f],
         extras =
         [
             (TrackTiles.Open, PickupTemplates.Heart, 0f, 11f),
@@ -49,6 +50,7 @@ public static class ActTiles
         scenery = [(Decorations.DeadTree, 3), (Decorations.LavaRock, 3), (Decorations.Ribcage, 2), (Decorations.Skull, 2), ("", 3)],
         lane = [(Decorations.LavaRock, 2), (Decorations.Skull, 2), (Decorations.Ribcage, 1), ("", 1)],
         enemies = [(EnemyTemplates.Grunt, 3), (EnemyTemplates.Brute, 2), (EnemyTemplates.Thrower, 2), (EnemyTemplates.Archer, 1)],
+        cannons = [1f, -1f],
         extras =
         [
             (TrackTiles.Open, PickupTemplates.Heart, 0f, 11f),
@@ -75,6 +77,7 @@ public static class ActTiles
         scenery = [(Decorations.SnowPine, 4), (Decorations.Crystal, 3), (Decorations.IceRock, 2), (Decorations.Ruin, 1), ("", 2)],
         lane = [(Decorations.Crystal, 3), (Decorations.IceRock, 2), (Decorations.Ruin, 1), ("", 1)],
         enemies = [(EnemyTemplates.Guard, 3), (EnemyTemplates.Caster, 2), (EnemyTemplates.Thrower, 2), (EnemyTemplates.Brute, 1)],
+        cannons = [-1f, 1f, -1f],
         extras =
         [
             (TrackTiles.Open, PickupTemplates.Helmet, 0f, 11f),

@@ -33,15 +33,15 @@ internal sealed partial class TileBuilder
         const float x = VergeCentre;
         for (float z = SceneryStep / 2; z < _length; z += SceneryStep)
         {
-            Holder(-x, z, new Vector3(VergeWidth - 3f, 0f, SceneryStep - 1f), _theme.scenery, _sceneryRanges);
-            Holder(x, z, new Vector3(VergeWidth - 3f, 0f, SceneryStep - 1f), _theme.scenery, _sceneryRanges);
+            Holder(-x, z, new Vector3(VergeWidth - 3f, 0f, SceneryStep - 1f), _theme.scenery, _sceneryRanges, thinned: false);
+            Holder(x, z, new Vector3(VergeWidth - 3f, 0f, SceneryStep - 1f), _theme.scenery, _sceneryRanges, thinned: false);
         }
         return this;
     }
 
-    /// <summary>One decoration in the track along a wall (x near ±<see cref="Width"/>/2), narrowing the way.</summary>
+    /// <summary>One decoration in the track along a wall (x near ±<see cref="Width"/>/2), narrowing the way; thinned, so it may be gone.</summary>
     public TileBuilder Lane(float x, float z) =>
-        Holder(x, z, new Vector3(0.8f, 0f, 3f), _theme.lane, _laneRanges);
+        Holder(x, z, new Vector3(0.8f, 0f, 3f), _theme.lane, _laneRanges, thinned: true);
 
     /// <summary>An enemy spawn area of the act's kinds; none while the act has no enemies.</summary>
     public TileBuilder SpawnArea(float x, float z, Vector3 size)
@@ -55,7 +55,7 @@ internal sealed partial class TileBuilder
         return this;
     }
 
-    private TileBuilder Holder(float x, float z, Vector3 size, (string template, int weight)[] choices, EnvironmentTransformSettings ranges)
+    private TileBuilder Holder(float x, float z, Vector3 size, (string template, int weight)[] choices, EnvironmentTransformSettings ranges, bool thinned)
     {
         var area = Child(_environment, "EnvironmentHolder", new Vector3(x, HolderHeight, z));
         var box = area.AddComponent<BoxCollider>();
@@ -64,7 +64,10 @@ internal sealed partial class TileBuilder
         var holder = area.AddComponent<EnvironmentHolder>();
         holder.defaultEnvironment = ranges;
         foreach (var (template, weight) in choices)
-            holder.environmentList.Add(new EnvironmentHolder.Environment { prefab = template.Length == 0 ? null : Templates.Get(template), weight = weight });
+            holder.environmentList.Add(new EnvironmentHolder.Environment { prefab = Prefab(template, thinned), weight = weight });
         return this;
     }
+
+    private static ObjectTemplate? Prefab(string template, bool thinned) =>
+        template.Length == 0 ? null : Templates.Get(thinned ? ThinnedDecorations.Of(template) : template);
 }

@@ -7,6 +7,7 @@ using Platform.Scenes;
 /// <summary>
 /// Builds a tile of one act's look: its root with the markers, the ground (floors, verges, walls and
 /// obstacles, drawn merged), the environment holders, the enemy spawn areas and the enemies' holder.
+/// The walls are raised last, round the windows the cannons fire through.
 /// </summary>
 internal sealed partial class TileBuilder
 {
@@ -37,6 +38,8 @@ internal sealed partial class TileBuilder
     private readonly Transform _environment;
     // Apart from the merged ground: hazards break, blow up and come and go.
     private readonly Transform _hazards;
+    // Where a cannon fires through a wall: its side (±1) and metres along the tile.
+    private readonly List<(float side, float z)> _windows = new();
 
     public TileBuilder(TileTheme theme, string name, float length)
     {
@@ -54,7 +57,6 @@ internal sealed partial class TileBuilder
         _tile.spawnPoints = Child(root.transform, "SpawnPoints", Vector3.Zero).transform;
         _tile.enemyTileHolder = Child(root.transform, "Enemies", Vector3.Zero).transform;
         _hazards = Child(root.transform, "Hazards", Vector3.Zero).transform;
-        WallsAndVerges();
     }
 
     public GameObject root { get; }
@@ -109,23 +111,12 @@ internal sealed partial class TileBuilder
     /// <summary>The finished tile: its spawn areas and environment holders listed, as the authoring commands do.</summary>
     public GameObject Build()
     {
+        WallsAndVerges();
         _tile.AddSpawnPoint();
         _tile.AddSpawnEnvironment();
         foreach (var (asset, weight) in _theme.enemies)
             _tile.enemyEntities.Add(new EnemyEntity { enemySO = Resources.Load<EnemySO>(asset)!, weight = weight });
         return root;
-    }
-
-    private void WallsAndVerges()
-    {
-        var wall = new Vector3(WallThickness, WallHeight + WallDepth, _length);
-        var verge = new Vector3(VergeWidth, 1f, _length);
-        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
-        {
-            // Brushing a wall slides the character back in.
-            Box(_theme.wall, "Inswept", new Vector3(side * (Width / 2 + WallThickness / 2), (WallHeight - WallDepth) / 2, _length / 2), wall).layer = PhysicsLayers.NotWalkable;
-            Box(_theme.verge, GameObject.Untagged, new Vector3(side * VergeCentre, -0.5f, _length / 2), verge);
-        }
     }
 
     private GameObject Box(TileTheme.Surface surface, string tag, Vector3 center, Vector3 size)

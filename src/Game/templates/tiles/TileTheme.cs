@@ -46,6 +46,9 @@ internal sealed class TileTheme
     /// <summary>Enemy assets with weights; empty leaves the tiles without spawn areas.</summary>
     public (string asset, int weight)[] enemies { get; init; } = [];
 
+    /// <summary>The cannons of the crossfire tile in track order: the wall each stands beyond (±1).</summary>
+    public float[] cannons { get; init; } = [];
+
     /// <summary>Pickups, shrines and props of this act only: which layout holds each and where.</summary>
     public (string layout, string template, float x, float z)[] extras { get; init; } = [];
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Platform.Scenes;
 
 /// <summary>
-/// The tile layouts every act shares, each built in the act's own look: the start, six middle tiles
+/// The tile layouts every act shares, each built in the act's own look: the start, seven middle tiles
 /// and the finish. Template names are "tiles/{act}-{layout}".
 /// </summary>
 public static class TrackTiles
@@ -14,6 +14,7 @@ public static class TrackTiles
     public const string Gap = "gap";
     public const string Bridge = "bridge";
     public const string Arena = "arena";
+    public const string Crossfire = "crossfire";
     public const string Finish = "finish";
 
     /// <summary>Metres from its tile's start to the knee-high barrier.</summary>
@@ -28,6 +29,9 @@ public static class TrackTiles
     /// <summary>Metres from their tile's start to the floor traps.</summary>
     public const float TrapZ = 16f;
 
+    /// <summary>Metres between two cannons' lines of fire: more than a zone's length.</summary>
+    public const float CannonSpacing = CannonTemplates.ZoneLength + 1f;
+
     private const float BarrierHeight = 0.6f;
     private const float BridgeFrom = 6f;
     private const int BridgePits = 3;
@@ -41,6 +45,7 @@ public static class TrackTiles
         Register(theme, Gap, BuildGap);
         Register(theme, Bridge, BuildBridge);
         Register(theme, Arena, BuildArena);
+        Register(theme, Crossfire, BuildCrossfire);
         Register(theme, Finish, BuildFinish);
     }
 
@@ -118,6 +123,18 @@ public static class TrackTiles
         .SpawnArea(-1.5f, 14f, new Vector3(2f, 0f, 3f))
         .SpawnArea(1.5f, 21f, new Vector3(2f, 0f, 3f))
         .Scenery();
+
+    // Open ground swept by the act's cannons from beyond the walls. A ball ends in any trigger it meets,
+    // so no cannon's zone may reach another's line of fire, on this tile or the next.
+    private static TileBuilder BuildCrossfire(TileTheme theme)
+    {
+        float length = MathF.Max(30f, theme.cannons.Length * CannonSpacing);
+        // Plain floor, no path: a ball's push on the frozen reach's ice would slide the character away.
+        var tile = new TileBuilder(theme, "Crossfire", length).Floor();
+        for (int i = 0; i < theme.cannons.Length; i++)
+            tile.Cannon(theme.cannons[i], CannonSpacing / 2 + i * CannonSpacing);
+        return tile.Scenery();
+    }
 
     private static TileBuilder BuildFinish(TileTheme theme) => new TileBuilder(theme, "Finish", 24f)
         .Floor()
