@@ -74,7 +74,7 @@ public sealed record CommandLine
             : throw new CommandLineException($"{option} takes seconds (a number of 0 or more), not '{value}'.");
 
     // Only the form is checked here; whether each id is in the catalogue is known once the content is loaded.
-    private static int[] ParseAmulets(string value)
+    internal static int[] ParseAmulets(string value)
     {
         var entries = value.Split(',');
         if (entries.Length > Data.GameData.SlotCount)

@@ -19,12 +19,13 @@ internal static class GameHost
         var console = options.report == "-" ? new ConsoleLogSink(Console.Error, Console.Error) : new ConsoleLogSink();
         Debug.AddSink(console);
         using var logFile = OpenLogFile(data, startedAt);
+        Engine? engine = null;
         try
         {
             int exceptionsBefore = Debug.exceptionCount;
             if (!TryOpenInput(ref options, out var input))
                 return 2;
-            var engine = StartEngine(options, data, startedAt);
+            engine = StartEngine(options, data, startedAt);
             using var ailmentFills = AilmentFills.Start();
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
             if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets))
@@ -47,7 +48,6 @@ internal static class GameHost
             var levels = wholeGame?.Finish();
             var level = levels is { Length: > 0 } ? levels[^1] : LevelReport.OfRunningLevel();
             input.Finish();
-            engine.Shutdown();
             var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore, level, levels);
             if (options.report is not null)
                 report.WriteTo(options.report);
@@ -66,6 +66,8 @@ internal static class GameHost
         }
         finally
         {
+            // Also after a failure: what the run made must not outlive it in this process.
+            engine?.Shutdown();
             Debug.RemoveSink(console);
             if (logFile is not null)
                 Debug.RemoveSink(logFile);
@@ -124,7 +126,7 @@ internal static class GameHost
                 options = RunInput.Replaying(options, replayed);
             return true;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or CommandLineException)
         {
             Debug.LogError($"Cannot replay {options.replay}: {e.Message}");
             input = null!;

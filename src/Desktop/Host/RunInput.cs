@@ -30,12 +30,13 @@ internal sealed class RunInput
         return new RunInput(replayed is null ? null : new ReplayInputSource(replayed), options.record);
     }
 
-    /// <summary>The seed and start of the recorded run replace those of the command line.</summary>
+    /// <summary>The seed, start and amulets of the recorded run replace those of the command line.</summary>
     public static CommandLine Replaying(CommandLine options, InputRecording recording) => options with
     {
         seed = recording.seed,
         level = CommandLine.TryParseLevel(recording.start, out var level) ? level : null,
         scene = CommandLine.TryParseLevel(recording.start, out _) ? null : recording.start,
+        amulets = recording.loadout.Length > 0 ? CommandLine.ParseAmulets(recording.loadout) : null,
         autoplay = false,
     };
 
@@ -51,6 +52,7 @@ internal sealed class RunInput
                 start = options.level is { } level ? $"{level.act}:{level.location}" : options.scene ?? GameScenes.First,
                 screenWidth = Screen.width,
                 screenHeight = Screen.height,
+                loadout = options.amulets is { } amulets ? string.Join(',', amulets) : "",
             };
             source = new RecordingInputSource(source, _recording, () => loop.frameSeconds);
         }

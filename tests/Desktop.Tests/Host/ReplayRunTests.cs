@@ -38,6 +38,17 @@ public sealed class ReplayRunTests : IDisposable
     }
 
     [Fact]
+    public void A_replay_equips_the_amulets_the_recorded_run_had()
+    {
+        var (_, played) = Run("--autoplay", "--level", "0:0", "--amulets", "3,-1,1", "--max-seconds", "4", "--record", recording);
+        var (code, replayed) = Run("--replay", recording, "--data-dir", Path.Combine(_folder, "other"));
+
+        Assert.Equal(0, code);
+        Assert.Equal(2, played.GetProperty("level").GetProperty("amulets").GetArrayLength());
+        Assert.Equal(played.GetProperty("level").GetRawText(), replayed.GetProperty("level").GetRawText());
+    }
+
+    [Fact]
     public void A_damaged_recording_stops_the_run_before_it_starts()
     {
         File.WriteAllText(recording, "{\"format\":1,\"seed\":1,\"start\":\"0:0\",\"width\":1280,\"height\":720}\n{\"dt\":\"soon\"}\n");

@@ -20,5 +20,8 @@ public sealed class InputRecording
 
     public int screenHeight { get; init; }
 
+    /// <summary>Anything else the run was started with that changes its play, as the host wrote it ("" for none).</summary>
+    public string loadout { get; init; } = "";
+
     public List<RecordedFrame> frames { get; } = new();
 }

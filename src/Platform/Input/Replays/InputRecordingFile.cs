@@ -60,6 +60,8 @@ public static class InputRecordingFile
         json.WriteString("start", recording.start);
         json.WriteNumber("width", recording.screenWidth);
         json.WriteNumber("height", recording.screenHeight);
+        if (recording.loadout.Length > 0)
+            json.WriteString("loadout", recording.loadout);
         json.WriteEndObject();
     }
 
@@ -110,6 +112,7 @@ public static class InputRecordingFile
             start = header.TryGetProperty("start", out var start) ? start.GetString() ?? "" : "",
             screenWidth = Int(header, "width", name, 1),
             screenHeight = Int(header, "height", name, 1),
+            loadout = header.TryGetProperty("loadout", out var loadout) ? loadout.GetString() ?? "" : "",
         };
     }
 

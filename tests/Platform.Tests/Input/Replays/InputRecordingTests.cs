@@ -24,14 +24,14 @@ public class InputRecordingTests
     [Fact]
     public void A_recorded_run_reads_back_exactly_frame_for_frame()
     {
-        var recording = new InputRecording { seed = 7, start = "0:3", screenWidth = 1280, screenHeight = 720 };
+        var recording = new InputRecording { seed = 7, start = "0:3", screenWidth = 1280, screenHeight = 720, loadout = "3,-1,1" };
         recording.frames.Add(new RecordedFrame(1.0 / 60.0, _everyKind));
         recording.frames.Add(new RecordedFrame(0.0213456789, []));
         recording.frames.Add(new RecordedFrame(0.25, [_everyKind[0]]));
 
         var read = RoundTrip(recording);
 
-        Assert.Equal((7, "0:3", 1280, 720), (read.seed, read.start, read.screenWidth, read.screenHeight));
+        Assert.Equal((7, "0:3", 1280, 720, "3,-1,1"), (read.seed, read.start, read.screenWidth, read.screenHeight, read.loadout));
         Assert.Equal(recording.frames.Count, read.frames.Count);
         for (int i = 0; i < recording.frames.Count; i++)
         {
