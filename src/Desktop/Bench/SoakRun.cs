@@ -18,6 +18,8 @@ internal static class SoakRun
 
     private const double LoadLimitSeconds = 10;
 
+    private const double MenuSeconds = 1;
+
     private const double MemoryGrowthBudget = 0.10;
 
     /// <summary>The bot may fail one level of the game; more means a level or the bot is broken.</summary>
@@ -56,7 +58,7 @@ internal static class SoakRun
                 var (level, stats) = PlayLevel(engine, act, location);
                 played++;
                 won += level?.result == nameof(GameState.Victory) ? 1 : 0;
-                long bytes = SettledMemory();
+                long bytes = MemoryBetweenLevels(engine);
                 firstLevelBytes ??= bytes;
                 growth = Math.Max(growth, (double)bytes / firstLevelBytes.Value - 1);
                 string name = $"soak.{act}-{location}";
@@ -103,6 +105,17 @@ internal static class SoakRun
         var loop = new RunLoop(engine, engine.time.unscaledTime + LevelLimitSeconds, GameHost.LevelIsOver);
         loop.RunHeadless();
         return (LevelReport.OfRunningLevel(), loop.stats);
+    }
+
+    // Measured on the menu, as a player goes back to it: a level's own objects do not count, only what
+    // it left behind.
+    private static long MemoryBetweenLevels(Engine engine)
+    {
+        SceneManager.LoadScene(GameScenes.Menu);
+        var menu = new RunLoop(engine, engine.time.unscaledTime + MenuSeconds);
+        while (!menu.shouldStop)
+            menu.Step(1.0 / 60.0);
+        return SettledMemory();
     }
 
     private static long SettledMemory()

@@ -44,6 +44,14 @@ public sealed class Collision
 
     internal void ClearContacts() => _contactCount = 0;
 
+    /// <summary>Lets go of the colliders it names, so a record waiting to be reused keeps no finished level alive.</summary>
+    internal void Forget()
+    {
+        Array.Clear(_contacts);
+        _contactCount = 0;
+        collider = null!;
+    }
+
     internal void AddContact(in ContactPoint contact)
     {
         if (_contactCount < MaxContacts)

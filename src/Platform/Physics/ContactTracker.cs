@@ -135,7 +135,8 @@ internal sealed class ContactTracker
     {
         _byColliders.Remove(pair.key);
         pair.first = pair.second = null!;
-        pair.forFirst.collider = pair.forSecond.collider = null!;
+        pair.forFirst.Forget();
+        pair.forSecond.Forget();
         pair.firstBodyObject = pair.secondBodyObject = null;
         _spare.Push(pair);
     }

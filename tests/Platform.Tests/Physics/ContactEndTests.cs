@@ -122,6 +122,30 @@ public sealed class ContactEndTests : PhysicsFixture
         Assert.Equal(1, log.Count("CollisionEnter:pusher"));
     }
 
+    [Fact]
+    public void A_destroyed_body_is_not_kept_alive_by_the_contacts_it_had()
+    {
+        Ground();
+        var gone = RestABallThenDestroyIt();
+        Steps(5);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _), "the finished contact still holds the ball's collider");
+    }
+
+    // Kept out of line so no local of the test holds the ball.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<SphereCollider> RestABallThenDestroyIt()
+    {
+        var ball = Ball("ball", new Vector3(0f, 0.5f, 0f), 0.5f);
+        Steps(10);
+        var sphere = ball.GetComponent<SphereCollider>()!;
+        Object.Destroy(ball);
+        return new WeakReference<SphereCollider>(sphere);
+    }
+
     private static void End(GameObject ball, Ending ending)
     {
         var sphere = ball.GetComponent<SphereCollider>()!;
