@@ -15,6 +15,9 @@ public sealed partial class Rigidbody
     /// <summary>m/s (a fifth of a metre per step); faster bodies, and bodies being moved, are swept so they cannot pass into what is ahead.</summary>
     private const float SweptSpeed = 10f;
 
+    /// <summary>Contact normals whose upward part is at most this (a slope past 60°) are walls.</summary>
+    private const float WallNormalY = 0.5f;
+
     private Vector3 _pendingAcceleration;
     private Vector3 _moveTarget;
     private Quaternion _turnTarget;
@@ -86,6 +89,8 @@ public sealed partial class Rigidbody
             b.Velocity = velocityInStep.ToJitter();
         else if (_gravityKicked)
             b.Data.Velocity = velocityInStep.ToJitter();
+        if (!_isKinematic)
+            GripWalls(b, _moveVelocity != Vector3.Zero);
         bool swept = !_isKinematic && (_moveVelocity != Vector3.Zero || velocityInStep.LengthSquared() > SweptSpeed * SweptSpeed);
         if (b.EnableCcd != swept)
             b.EnableCcd = swept;
@@ -208,6 +213,36 @@ public sealed partial class Rigidbody
             motion += blocked * away;
             change -= blocked * away;
         }
+    }
+
+    // A body moved into a wall presses on it as hard as the move asks, and friction that strong would hold
+    // it up against gravity: it would hang on the wall. While it is moved, walls do not grip it, so it slides
+    // down and along them; floors and slopes keep their grip, and a wall grips again once the move ends.
+    private static void GripWalls(RigidBody b, bool moved)
+    {
+        foreach (var arbiter in b.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            data.Friction = moved && IsWall(ref data)
+                ? 0f
+                : MathF.Max(arbiter.Body1.Friction, arbiter.Body2.Friction);
+        }
+    }
+
+    // Every point of the contact has a normal steeper than a walkable slope.
+    private static bool IsWall(ref ContactData data)
+    {
+        bool any = false;
+        for (int i = 0; i < ContactSlots.Count; i++)
+        {
+            if (!ContactSlots.Touched(data, i))
+                continue;
+            var slot = ContactSlots.Get(ref data, i);
+            if (MathF.Abs(slot.Normal.Y) > WallNormalY)
+                return false;
+            any = true;
+        }
+        return any;
     }
 
     private static Vector3 TurnVelocity(Quaternion from, Quaternion to, float dt)

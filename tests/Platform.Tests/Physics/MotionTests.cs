@@ -93,6 +93,37 @@ public sealed class MotionTests : PhysicsFixture
         Assert.True(rb.velocity.Length() < 0.1f, $"the runner kept a velocity of {rb.velocity}");
     }
 
+    // Columns: metres per second the runner is moved into the wall at, and sideways along it.
+    [Theory]
+    [InlineData(8f, 0f)]
+    [InlineData(8f, 3f)]
+    [InlineData(30f, 0f)]
+    public void A_runner_moved_into_a_wall_in_the_air_slides_down_it_instead_of_hanging_there(float into, float along)
+    {
+        Box("wall", new Vector3(0f, 0f, 2f), new Vector3(20f, 20f, 1f));
+        var runner = Place("runner", new Vector3(0f, 3f, 0f), BodyKind.Dynamic);
+        var capsule = runner.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.4f;
+        capsule.height = 1.8f;
+        var rb = runner.GetComponent<Rigidbody>()!;
+        rb.constraints = RigidbodyConstraints.FreezeRotation;
+        var move = new Vector3(along, 0f, into) * Dt;
+
+        const int steps = 50;
+        for (int i = 0; i < steps; i++)
+        {
+            rb.MovePosition(rb.position + move);
+            Steps();
+        }
+
+        float seconds = steps * Dt;
+        float freeFall = 0.5f * 9.81f * seconds * seconds;
+        var at = runner.transform.position;
+        Assert.True(at.Z < 1.5f - 0.39f + 0.02f, $"the runner went into the wall, at {at}");
+        Assert.True(3f - at.Y > 0.9f * freeFall, $"the runner fell {3f - at.Y:0.00} m in {seconds} s against the wall, free fall is {freeFall:0.00} m");
+        Assert.True(at.X >= 0.8f * along * seconds - 0.01f, $"the runner was held from sliding along the wall, at {at}");
+    }
+
     // Columns: metres per second the body is moved forward at (0: not moved), sideways too.
     [Theory]
     [InlineData(0f, 0f)]

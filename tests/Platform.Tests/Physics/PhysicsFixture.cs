@@ -63,7 +63,7 @@ public abstract class PhysicsFixture : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected} ± {tolerance}, got {actual}");
 
-    private static GameObject Place(string name, Vector3 position, BodyKind kind)
+    protected static GameObject Place(string name, Vector3 position, BodyKind kind)
     {
         var go = new GameObject(name);
         go.transform.position = position;
