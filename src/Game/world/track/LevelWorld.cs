@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Audio;
 using Platform.Navigation;
 using Platform.Physics;
@@ -29,5 +30,19 @@ public static class LevelWorld
         var music = new GameObject("LevelMusic").AddComponent<LevelMusic>();
         music.gameManager = manager;
         music.audioSource = music.gameObject.AddComponent<AudioSource>();
+        Abyss();
+    }
+
+    /// <summary>Metres below the track where whatever left it counts as fallen.</summary>
+    public const float AbyssDepth = 40f;
+
+    // Off the side of the track, or flung far enough, a body would fall for ever: far below, the abyss
+    // takes it as a pit does.
+    private static void Abyss()
+    {
+        var abyss = new GameObject("Abyss") { layer = PhysicsLayers.IgnoreRaycast };
+        var reach = new Vector3(4000f, 20f, 20000f);
+        PropParts.Volume(abyss, new Vector3(0f, -AbyssDepth - reach.Y / 2, 0f), reach);
+        abyss.AddComponent<PitObstacles>().damage = PropParts.Hit(TypeDamage.Trap, 0, impulse: false);
     }
 }

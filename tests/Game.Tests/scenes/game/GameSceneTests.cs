@@ -92,6 +92,22 @@ public class GameSceneTests : IDisposable
         Assert.True(Vector3.Distance(firstEnd + new Vector3(0f, PlayerTemplate.HalfHeight, 0f), player.transform.position) < 0.5f);
     }
 
+    // Where a body that leaves the track starts to fall, from the first tile: off its side, or behind the start.
+    [Theory]
+    [InlineData(30f, 0f)]
+    [InlineData(0f, -60f)]
+    public void Leaving_the_track_ends_in_a_fall_that_kills(float x, float z)
+    {
+        Load();
+        player.playerAttributes.AddAttributeValue(AttributeKeys.CannotMove, 1f);
+        var start = manager.mapController!.activeTiles[0].transform.position;
+        player.movementController.rg.position = start + new Vector3(x, PlayerTemplate.HalfHeight, z);
+
+        _progress.world.RunUntil(() => player.isEntityDead(), 6, "the fall");
+
+        Assert.True(player.transform.position.Y < -LevelWorld.AbyssDepth + 1f, $"died at {player.transform.position}");
+    }
+
     [Fact]
     public void The_developer_key_S_reloads_the_level_in_developer_mode()
     {
