@@ -88,7 +88,23 @@ internal sealed class LevelAttempt
         if (Time.time - _headwayAt < StallSeconds)
             return null;
         isStalled = true;
-        return LevelReport.OfRunningLevel()! with { moment = moment, what = $"no headway for {StallSeconds:0} s at z {z:0.0} m" };
+        var position = _manager.playerController.transform.position;
+        return LevelReport.OfRunningLevel()! with
+        {
+            moment = moment,
+            what = $"no headway for {StallSeconds:0} s at x {position.X:0.0}, y {position.Y:0.0}, z {z:0.0} m{Against(position)}",
+        };
+    }
+
+    // Names what the player stands against, so a stall can be traced to its tile piece.
+    private static string Against(System.Numerics.Vector3 position)
+    {
+        var notPlayer = ~Platform.Physics.LayerMask.GetMask("Player");
+        var colliders = Platform.Physics.Physics.OverlapSphere(position, 1f, notPlayer, Platform.Physics.QueryTriggerInteraction.Ignore);
+        var names = colliders.Where(c => MathF.Abs(c.bounds.center.Y - position.Y) < 3f && c.bounds.max.Y > position.Y - 0.8f)
+            .Select(c => $"{c.gameObject.name} [{c.bounds.min.X:0.0}..{c.bounds.max.X:0.0}, y..{c.bounds.max.Y:0.0}, {c.bounds.min.Z:0.0}..{c.bounds.max.Z:0.0}]")
+            .Distinct().Take(4).ToArray();
+        return names.Length == 0 ? "" : ", against " + string.Join("; ", names);
     }
 
     // A body below the track fell; otherwise the last kind of hurt is what killed it.
