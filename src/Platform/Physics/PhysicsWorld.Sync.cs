@@ -27,7 +27,7 @@ public sealed partial class PhysicsWorld
         var t = rb.transform;
         if (t.version == rb.placementVersion || rb.body is null)
             return;
-        Place(rb.body, rb);
+        PlaceAtTransform(rb.body, rb);
         rb.placementVersion = FreshVersion(t);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            Place(collider.body!, collider);
+            PlaceAtTransform(collider.body!, collider);
             collider.movedStep = step;
         }
         if (collider.geometryChanged || t.lossyScale != collider.builtScale)
@@ -55,7 +55,7 @@ public sealed partial class PhysicsWorld
     }
 
     // A transform gone non-finite leaves its body where it was, rather than poisoning the world.
-    private static void Place(Jitter2.Dynamics.RigidBody body, Scenes.Component owner)
+    private static void PlaceAtTransform(Jitter2.Dynamics.RigidBody body, Scenes.Component owner)
     {
         var t = owner.transform;
         var position = t.position;
