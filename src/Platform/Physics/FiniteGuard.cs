@@ -18,11 +18,12 @@ internal static class FiniteGuard
         return false;
     }
 
-    /// <summary>A rotation is judged as it will be used, normalised: a zero quaternion normalises to NaN.</summary>
+    /// <summary>A rotation must also have a length, or normalising it gives NaN.</summary>
     public static bool Accepts(Quaternion value, Scenes.Component owner, string quantity)
     {
-        var used = Quaternion.Normalize(value);
-        if (float.IsFinite(used.X) && float.IsFinite(used.Y) && float.IsFinite(used.Z) && float.IsFinite(used.W))
+        // NaN or infinite parts make the squared length NaN or infinite.
+        float lengthSquared = value.LengthSquared();
+        if (lengthSquared > 0f && float.IsFinite(lengthSquared))
             return true;
         Refuse(value.ToString(), owner, quantity);
         return false;
