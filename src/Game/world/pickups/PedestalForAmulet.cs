@@ -8,8 +8,8 @@ using Platform.Tweening;
 /// <summary>
 /// A pedestal with the first amulet the player has not unlocked yet, spinning above it. Walking
 /// into it unlocks the amulet for good; with nothing left to unlock the pedestal is not there.
-/// Two pedestals live at once offer the same amulet, so when one gives it the other moves on to the
-/// next amulet still locked, or goes when none is left: an amulet is never found twice.
+/// Pedestals on tiles switched on together choose the same amulet, so when one gives it the others move
+/// on to the next amulet still locked, or go when none is left: an amulet is never found twice.
 /// </summary>
 public class PedestalForAmulet : Behaviour
 {
