@@ -27,6 +27,8 @@ internal static class GameHost
                 return 2;
             engine = StartEngine(options, data, startedAt);
             using var ailmentFills = AilmentFills.Start();
+            if (options.level is { } asked && !LevelExists(asked))
+                return 2;
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
             if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets))
                 return 2;
@@ -106,6 +108,22 @@ internal static class GameHost
             Debug.LogWarning($"No log file in {data.logsFolder}: {e.Message}");
             return null;
         }
+    }
+
+    // Refused as an unknown amulet is: a level the catalogue lacks would only throw on every frame.
+    private static bool LevelExists((int act, int location) level)
+    {
+        var acts = Resources.Load<LocationData>("LocationData")!.acts;
+        if (level.act >= acts.Count)
+        {
+            Debug.LogError($"--level: there is no act {level.act}; the catalogue's act ids run from 0 to {acts.Count - 1}.");
+            return false;
+        }
+        int locations = acts[level.act].locations.Length;
+        if (level.location < locations)
+            return true;
+        Debug.LogError($"--level: act {level.act} has no location {level.location}; its location ids run from 0 to {locations - 1}.");
+        return false;
     }
 
     // As the loading scene would: the data holder loads the save, then the level is chosen.

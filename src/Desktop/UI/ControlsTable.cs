@@ -7,13 +7,15 @@ internal static class ControlsTable
 {
     public static readonly (string action, string keyboard, string gamepad)[] Rows =
     [
-        ("Steer", Keys([Control.SteerLeft, Control.SteerRight]), "left stick"),
+        ("Steer (drag the stick)", Keys([Control.SteerLeft, Control.SteerRight]), "left stick"),
         ("Jump (swipe up)", Keys([Control.Jump]), Buttons([Control.Jump])),
         ("Heavy attack (swipe down)", Keys([Control.HeavyAttack]), Buttons([Control.HeavyAttack])),
         ("Attack (hold to charge)", Keys([Control.Attack]) + ", left mouse", Buttons([Control.Attack])),
         ("Dash left / right (swipe)", Keys([Control.DashLeft, Control.DashRight]), Buttons([Control.DashLeft, Control.DashRight])),
         ("Pause", Keys([Control.Pause]), Buttons([Control.Pause])),
-        ("Menus", "arrows, Enter, Esc", "d-pad or stick, A, B"),
+        ("Menus: move", MenuKeys([MenuControl.Up, MenuControl.Left, MenuControl.Down, MenuControl.Right]), "d-pad, left stick"),
+        ("Menus: choose", MenuKeys([MenuControl.Submit]), MenuButtons(MenuControl.Submit)),
+        ("Menus: back", MenuKeys([MenuControl.Cancel]), MenuButtons(MenuControl.Cancel)),
     ];
 
     public static string developerNote => "Developer mode: " + string.Join(", ", Array.ConvertAll(ControlScheme.DeveloperKeys, ControlNames.Of))
@@ -22,6 +24,18 @@ internal static class ControlsTable
     private static string Keys(Control[] controls) => Pair(controls, static c => NamesOf(ControlScheme.KeyBindings, c, ControlNames.Of));
 
     private static string Buttons(Control[] controls) => Pair(controls, static c => NamesOf(ControlScheme.ButtonBindings, c, ControlNames.Of));
+
+    // The n-th key of every direction side by side, so the arrows and W A S D each read as one set: "↑←↓→, WASD".
+    private static string MenuKeys(MenuControl[] controls)
+    {
+        var names = Array.ConvertAll(controls, static c => NamesOf(ControlScheme.MenuKeyBindings, c, ControlNames.Of));
+        var sets = new List<string>();
+        for (int i = 0; i < names[0].Count; i++)
+            sets.Add(string.Concat(Array.ConvertAll(names, n => i < n.Count ? n[i] : "")));
+        return string.Join(", ", sets);
+    }
+
+    private static string MenuButtons(MenuControl control) => string.Join(", ", NamesOf(ControlScheme.MenuButtonBindings, control, ControlNames.Of));
 
     // One control: its inputs in a list. Two (left and right): side by side, "A / D, ← / →".
     private static string Pair(Control[] controls, Func<Control, List<string>> names)
@@ -36,12 +50,13 @@ internal static class ControlsTable
         return string.Join(", ", pairs);
     }
 
-    private static List<string> NamesOf<TInput>((TInput input, Control control)[] table, Control control, Func<TInput, string> name)
+    private static List<string> NamesOf<TInput, TControl>((TInput input, TControl control)[] table, TControl control, Func<TInput, string> name)
+        where TControl : struct, Enum
     {
         var names = new List<string>();
         foreach (var (input, bound) in table)
         {
-            if (bound == control)
+            if (EqualityComparer<TControl>.Default.Equals(bound, control))
                 names.Add(name(input));
         }
         return names;

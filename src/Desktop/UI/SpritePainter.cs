@@ -40,6 +40,9 @@ internal sealed class SpritePainter
             case SpriteShape.Arrow:
                 Arrow(r, color);
                 break;
+            case SpriteShape.Blade:
+                Blade(r, color);
+                break;
             case SpriteShape.Triangle:
                 Raylib.DrawTriangle(new Vector2(r.X + r.Width * 0.5f, r.Y), new Vector2(r.X, r.Y + r.Height), new Vector2(r.X + r.Width, r.Y + r.Height), color);
                 break;
@@ -162,5 +165,18 @@ internal sealed class SpritePainter
         float neck = r.Y + r.Height * 0.55f;
         Raylib.DrawTriangle(new Vector2(r.X + r.Width * 0.5f, r.Y), new Vector2(r.X, neck), new Vector2(r.X + r.Width, neck), color);
         Raylib.DrawRectangleRec(new Rectangle(r.X + r.Width * 0.33f, neck, r.Width * 0.34f, r.Height * 0.45f), color);
+    }
+
+    // Blade down to 62 % with its point over the top fifth, the guard across, the grip and pommel below.
+    private void Blade(Rectangle r, Color color)
+    {
+        float Across(float share) => r.X + r.Width * share;
+        float Down(float share) => r.Y + r.Height * share;
+        Raylib.DrawTriangle(new Vector2(Across(0.5f), r.Y), new Vector2(Across(0.38f), Down(0.2f)), new Vector2(Across(0.62f), Down(0.2f)), color);
+        Raylib.DrawRectangleRec(new Rectangle(Across(0.38f), Down(0.2f), r.Width * 0.24f, r.Height * 0.42f), color);
+        Raylib.DrawRectangleRounded(new Rectangle(Across(0.14f), Down(0.62f), r.Width * 0.72f, r.Height * 0.08f), 0.5f, CornerSegments, color);
+        Raylib.DrawRectangleRec(new Rectangle(Across(0.43f), Down(0.7f), r.Width * 0.14f, r.Height * 0.2f), color);
+        float pommel = r.Width * 0.16f;
+        Fan(Ellipse(new Rectangle(Across(0.5f) - pommel * 0.5f, Down(0.9f), pommel, pommel * 0.6f), 0f, MathF.Tau), color);
     }
 }

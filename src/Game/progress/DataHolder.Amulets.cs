@@ -37,13 +37,16 @@ public sealed partial class DataHolder
         return AmuletIsUnlocked(amuletID) ? AmuletState.Unlock : AmuletState.Lock;
     }
 
-    // The amulet screens and pedestals offer only moves that keep ids unique, so nothing is checked here.
+    // The amulet screens offer only moves that keep ids unique, so nothing is checked here.
     public static void EquipAmuletToSlot(int amuletID, int slotIndex) => SetSlot(slotIndex, amuletID);
 
     public static void UnequipAmuletFromSlot(int slotIndex) => SetSlot(slotIndex, Data.GameData.EmptySlot);
 
+    /// <summary>Appends the amulet to the unlocked ones and saves; one already unlocked is owned already and changes nothing.</summary>
     public static void UnlockAmulet(int amuletID)
     {
+        if (AmuletIsUnlocked(amuletID))
+            return;
         instance.gameData.unlockAmulets.Add(amuletID);
         instance.gameData.SaveAmulets();
     }

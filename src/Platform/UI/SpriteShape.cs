@@ -18,4 +18,7 @@ public enum SpriteShape
 
     /// <summary>Points up.</summary>
     Triangle,
+
+    /// <summary>A short blade pointing up over a crossguard and a grip.</summary>
+    Blade,
 }

@@ -9,12 +9,16 @@ public sealed class LevelRunTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    private string report => Path.Combine(_folder, "report.json");
+
+    private string data => Path.Combine(_folder, "data");
+
+    private int Run(string road, params string[] extra) =>
+        GameHost.Run(CommandLine.Parse(["--headless", "--level", road, "--report", report, "--data-dir", data, .. extra]));
+
     private JsonElement RunLevel(string road, params string[] extra)
     {
-        string report = Path.Combine(_folder, "report.json");
-        string[] args = ["--headless", "--level", road, "--report", report, "--data-dir", Path.Combine(_folder, "data"), .. extra];
-
-        Assert.Equal(0, GameHost.Run(CommandLine.Parse(args)));
+        Assert.Equal(0, Run(road, extra));
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         Assert.Equal(0, json.RootElement.GetProperty("exceptions").GetInt32());
         return json.RootElement.GetProperty("level").Clone();
@@ -49,5 +53,20 @@ public sealed class LevelRunTests : IDisposable
         Assert.NotEqual("Victory", level.GetProperty("result").GetString());
         Assert.True(level.GetProperty("playerZ").GetSingle() < 160f);
         Assert.Equal((0, 0), (level.GetProperty("act").GetInt32(), level.GetProperty("location").GetInt32()));
+    }
+
+    // --level → the line that refuses it
+    [Theory]
+    [InlineData("9:9", "--level: there is no act 9; the catalogue's act ids run from 0 to 2.")]
+    [InlineData("3:0", "--level: there is no act 3; the catalogue's act ids run from 0 to 2.")]
+    [InlineData("1:5", "--level: act 1 has no location 5; its location ids run from 0 to 4.")]
+    public void A_level_the_catalogue_lacks_stops_the_run_before_it_plays(string road, string refusal)
+    {
+        Assert.Equal(2, Run(road, "--max-seconds", "5"));
+
+        Assert.False(File.Exists(report));
+        string log = File.ReadAllText(Directory.GetFiles(Path.Combine(data, "logs")).Single());
+        Assert.Contains("[error] " + refusal, log);
+        Assert.DoesNotContain("Exception", log);
     }
 }

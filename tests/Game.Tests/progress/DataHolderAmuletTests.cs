@@ -29,6 +29,17 @@ public sealed class DataHolderAmuletTests : IDisposable
     }
 
     [Fact]
+    public void An_amulet_unlocked_again_is_listed_once_on_disk()
+    {
+        DataHolder.UnlockAmulet(0);
+        DataHolder.UnlockAmulet(2);
+        DataHolder.UnlockAmulet(0);
+
+        Assert.Equal([0, 2], DataHolder.GameData().unlockAmulets);
+        Assert.Equal([0, 2], SaveFile.Load(_world.saveFile).unlockAmulets);
+    }
+
+    [Fact]
     public void Unequipping_empties_the_slot_on_disk()
     {
         DataHolder.EquipAmuletToSlot(1, 0);

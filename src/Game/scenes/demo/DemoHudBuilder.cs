@@ -19,7 +19,7 @@ public static class DemoHudBuilder
         var feed = Feed(canvas);
         fighter.feed = feed;
         var state = DemoPanel.Build(canvas, fighter);
-        runner.joystick = Stick(canvas);
+        runner.joystick = SteeringStickBuilder.Build(canvas);
         var play = new GameObject("Play area").AddComponent<DemoGestures>();
         play.fighter = fighter;
         play.feed = feed;
@@ -41,19 +41,5 @@ public static class DemoHudBuilder
         DemoWidgets.Label(widget, "Showcase: the demo runs itself. Press any key to take over.", 17f, _bannerInk, TextAnchor.MiddleCenter);
         widget.gameObject.AddComponent<Shadow>();
         return widget.gameObject;
-    }
-
-    // Horizontal only: it steers, as the game's stick does.
-    private static Joystick Stick(RectTransform canvas)
-    {
-        var widget = MenuWidgets.Box(canvas, "Steering stick", Vector2.Zero, new Vector2(28f, 28f), new Vector2(150f, 150f));
-        DemoWidgets.Picture(widget, Sprites.circle, new Color(1f, 1f, 1f, 0.2f), takesPointer: true);
-        var handle = RectTransform.Create("Handle", widget);
-        handle.sizeDelta = new Vector2(64f, 64f);
-        DemoWidgets.Picture(handle, Sprites.circle, new Color(1f, 1f, 1f, 0.65f));
-        var stick = widget.gameObject.AddComponent<Joystick>();
-        stick.handle = handle;
-        stick.axisOptions = AxisOptions.Horizontal;
-        return stick;
     }
 }

@@ -8,7 +8,7 @@ using Platform.UI;
 
 /// <summary>
 /// A level: the data holder's current location laid as a track, the player at its start, the cameras,
-/// the touch area and stick, and the game manager that starts it all.
+/// the touch area, the display with its stick, and the game manager that starts it all.
 /// </summary>
 public static class GameScene
 {
@@ -23,7 +23,7 @@ public static class GameScene
             new GameObject("DataHolder").AddComponent<DataHolder>();
         var player = Object.Instantiate(Templates.Get(PlayerTemplate.Name), new Vector3(0f, PlayerTemplate.HalfHeight, 2f), Quaternion.Identity).GetComponent<PlayerController>()!;
         player.deathComponent.cameraBrain = BuildCamera();
-        player.movementController.joystick = BuildControls();
+        BuildTouchArea();
         BuildServices();
         BuildManager(player, HudBuilder.Build(player));
     }
@@ -38,13 +38,12 @@ public static class GameScene
         return view.AddComponent<CameraBrain>();
     }
 
-    // Presses nothing else takes land on the touch area; the stick reads the steering keys and pad.
-    private static Joystick BuildControls()
+    // Presses no widget takes (the stick, the buttons, the panels) land on the touch area.
+    private static void BuildTouchArea()
     {
         var touchArea = new GameObject("Touch area");
         touchArea.AddComponent<PlayerInputController>();
         EventSystem.current.screenTarget = touchArea;
-        return new GameObject("Stick").AddComponent<Joystick>();
     }
 
     /// <summary>The advertising object the revive offer needs, and analytics when no earlier scene made it.</summary>

@@ -28,7 +28,7 @@ public static class ActLooks
     public static void Register()
     {
         RegisterPictures();
-        Templates.Register(GreenSky, static () => Sky("Green sky", new Color(0.32f, 0.52f, 0.8f), new Color(0.72f, 0.8f, 0.86f), new Color(0.24f, 0.26f, 0.26f), 4f, 0.01f));
+        Templates.Register(GreenSky, static () => Sky("Green sky", new Color(0.32f, 0.52f, 0.8f), new Color(0.72f, 0.8f, 0.86f), new Color(0.44f, 0.47f, 0.48f), 4f, 0.01f));
         Templates.Register(WastesSky, static () => Sky("Wastes sky", new Color(0.5f, 0.22f, 0.14f), new Color(0.86f, 0.58f, 0.36f), new Color(0.3f, 0.2f, 0.16f), 6f, 0.022f));
         Templates.Register(FrozenSky, static () => Sky("Frozen sky", new Color(0.16f, 0.22f, 0.38f), new Color(0.6f, 0.68f, 0.8f), new Color(0.2f, 0.24f, 0.32f), 0f, 0.02f));
         Templates.Register(GreenBackground, static () => Background("Green hills", _hills, PrimitiveShape.Sphere, new Vector3(40f, 14f, 20f)));

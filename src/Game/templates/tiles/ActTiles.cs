@@ -14,7 +14,7 @@ public static class ActTiles
         path = new("Rock path", new Color(0.55f, 0.54f, 0.5f)),
         bridge = new("Wood bridge", new Color(0.5f, 0.34f, 0.2f)),
         verge = new("Grass verge", new Color(0.3f, 0.48f, 0.24f)),
-        wall = new("Stone wall", new Color(0.5f, 0.5f, 0.47f)),
+        wall = new("Stone wall", new Color(0.62f, 0.62f, 0.58f)),
         boulder = new("Rock boulder", new Color(0.48f, 0.48f, 0.46f)),
         barrier = new("Wood log fence", new Color(0.45f, 0.3f, 0.18f)),
         trap = HazardTemplates.SpikeTrap,

@@ -25,6 +25,7 @@ public static class HudBuilder
         // The status controller is made here, before the level starts it, so it starts with its sliders.
         (player.statusController ??= player.gameObject.AddComponent<StatusController>()).sliders = AilmentSliders.Build(safe);
         PauseButton(safe, ui);
+        player.movementController.joystick = SteeringStickBuilder.Build(safe);
         if (Input.developerMode)
             DeveloperAids(safe, ui);
         GamePanels.Build(safe, ui);
@@ -58,7 +59,7 @@ public static class HudBuilder
 
     private static void StateLine(RectTransform safe)
     {
-        var widget = MenuWidgets.Box(safe, "Player state", Vector2.Zero, new Vector2(24f, 16f), new Vector2(300f, 28f));
+        var widget = MenuWidgets.Box(safe, "Player state", Vector2.Zero, new Vector2(200f, 16f), new Vector2(300f, 28f));
         widget.gameObject.AddComponent<uiStatePlayer>().text = MenuWidgets.Label(widget, "", MenuStyle.SmallSize, MenuStyle.Muted);
     }
 }

@@ -8,6 +8,8 @@ using Platform.Tweening;
 /// <summary>
 /// A pedestal with the first amulet the player has not unlocked yet, spinning above it. Walking
 /// into it unlocks the amulet for good; with nothing left to unlock the pedestal is not there.
+/// Pedestals on tiles switched on together choose the same amulet, so when one gives it the others move
+/// on to the next amulet still locked, or go when none is left: an amulet is never found twice.
 /// </summary>
 public class PedestalForAmulet : Behaviour
 {
@@ -30,16 +32,21 @@ public class PedestalForAmulet : Behaviour
 
     protected override void Start()
     {
-        if (FirstLockedAmulet() is not { } amuletId)
+        if (FirstLockedAmulet(taken: -1) is not { } amuletId)
         {
             Destroy(gameObject);
             return;
         }
         selectesAmuletId = amuletId;
         ShowAmulet();
+        AmuletPickedUpEvent += OnAmuletPickedUp;
     }
 
-    protected override void OnDestroy() => _spin?.Kill();
+    protected override void OnDestroy()
+    {
+        AmuletPickedUpEvent -= OnAmuletPickedUp;
+        _spin?.Kill();
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -60,12 +67,30 @@ public class PedestalForAmulet : Behaviour
     /// <summary>Unlocks the offered amulet for good.</summary>
     public void CollectAmulet() => DataHolder.UnlockAmulet(selectesAmuletId);
 
-    private static int? FirstLockedAmulet()
+    // Raised before the amulet is unlocked, so the one taken is skipped by id.
+    private void OnAmuletPickedUp(int amuletId)
+    {
+        if (_collected || amuletId != selectesAmuletId)
+            return;
+        if (FirstLockedAmulet(taken: amuletId) is not { } next)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        selectesAmuletId = next;
+        if (pointToSpawn is null)
+            return;
+        for (int i = 0; i < pointToSpawn.childCount; i++)
+            Destroy(pointToSpawn.GetChild(i).gameObject);
+        ShowModel();
+    }
+
+    private static int? FirstLockedAmulet(int taken)
     {
         int count = DataHolder.Instance!.amuletsData.amulets.Length;
         for (int id = 0; id < count; id++)
         {
-            if (!DataHolder.AmuletIsUnlocked(id))
+            if (id != taken && !DataHolder.AmuletIsUnlocked(id))
                 return id;
         }
         return null;
@@ -75,10 +100,15 @@ public class PedestalForAmulet : Behaviour
     {
         if (pointToSpawn is null)
             return;
-        if (DataHolder.GetAmulet(selectesAmuletId).prefab is { } model)
-            Instantiate(model, pointToSpawn.position, Quaternion.Identity, pointToSpawn);
+        ShowModel();
         _spin = pointToSpawn.DOLocalRotate(new Vector3(0f, angle, 0f), duration, RotateMode.LocalAxisAdd)
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Restart);
+    }
+
+    private void ShowModel()
+    {
+        if (DataHolder.GetAmulet(selectesAmuletId).prefab is { } model)
+            Instantiate(model, pointToSpawn!.position, Quaternion.Identity, pointToSpawn);
     }
 }

@@ -81,6 +81,40 @@ public sealed class PedestalForAmuletTests : IDisposable
     }
 
     [Fact]
+    public void Of_two_pedestals_offering_one_amulet_the_second_moves_on_to_the_next_once_the_first_gives_it()
+    {
+        var first = Pedestal();
+        var second = Pedestal(z: 40f);
+        Assert.Equal(0, second.selectesAmuletId);
+
+        WalkIn(first);
+        _rig.level.world.Step();
+        var shown = Assert.Single(second.pointToSpawn!.children);
+        WalkIn(second);
+
+        Assert.Equal(1, second.selectesAmuletId);
+        Assert.Same(DataHolder.GetAmulet(1).prefab, shown.gameObject.template);
+        Assert.Equal([0, 1], _popUps);
+        Assert.Equal([0, 1], Data.FileStorageService.Deserialization().unlockAmulets);
+    }
+
+    [Fact]
+    public void Of_two_pedestals_offering_the_last_amulet_the_second_goes_once_the_first_gives_it()
+    {
+        for (int id = 1; id < amuletCount; id++)
+            DataHolder.UnlockAmulet(id);
+        var first = Pedestal();
+        var second = Pedestal(z: 40f);
+
+        WalkIn(first);
+        _rig.level.world.Step();
+
+        Assert.False(second);
+        Assert.Equal([0], _popUps);
+        Assert.Equal(amuletCount, DataHolder.GameData().unlockAmulets.Count);
+    }
+
+    [Fact]
     public void The_amulet_turns_a_full_turn_every_four_seconds_at_an_even_pace()
     {
         var pedestal = Pedestal();
