@@ -27,6 +27,7 @@ internal static class GameHost
                 return 2;
             engine = StartEngine(options, data, startedAt);
             using var ailmentFills = AilmentFills.Start();
+            using var shotsReturned = ShotsReturned.Start();
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
             if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets))
                 return 2;
