@@ -17,6 +17,12 @@ public partial class AutoplayBot
     private const float BlockHalfWidth = 0.9f;
     private const float BlockHalfHeight = 0.9f;
 
+    /// <summary>Seconds a light blow runs, in which no jump can start.</summary>
+    private const float BlowSeconds = 0.35f;
+
+    /// <summary>Metres of floor wanted beyond the blow's run, so the last-moment jump can still be made.</summary>
+    private const float FloorAfterBlow = 0.8f;
+
     private static readonly int _shots = LayerMask.GetMask("Projectile");
 
     private readonly List<Collider> _shotsSeen = new();
@@ -27,17 +33,26 @@ public partial class AutoplayBot
         var stamina = controller.staminaController;
         if (controller.isAttacking || stamina.currentStamina.Value < stamina.jumpAction + stamina.lightAttackAction)
             return false;
+        var player = controller.transform.position;
         var block = controller.weaponController.weaponProjectileBlock.transform.position;
         Physics.OverlapSphereNonAlloc(block, ShotSight, _shotsSeen, _shots, QueryTriggerInteraction.Collide);
         foreach (var seen in _shotsSeen)
         {
-            if (seen.GetComponent<Projectile>() is { } shot && Returnable(shot) && MeetsBlock(shot, block))
+            if (seen.GetComponent<Projectile>() is { } shot && Returnable(shot) && MeetsBlock(shot, block) && NothingToJumpDuringBlow(player))
             {
                 _finger.Tap();
                 return true;
             }
         }
         return false;
+    }
+
+    // A blow cannot be broken off for a jump: an arrow costs a hit, a gap the run.
+    private bool NothingToJumpDuringBlow(Vector3 player)
+    {
+        ReadRoad(player);
+        int hole = FirstOf(_hole, 0);
+        return hole < 0 || hole * SampleStep > MathF.Max(_speed, 0f) * (BlowSeconds + SwipeSeconds) + FloorAfterBlow;
     }
 
     private static bool Returnable(Projectile shot) =>
