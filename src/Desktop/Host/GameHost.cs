@@ -29,6 +29,7 @@ internal static class GameHost
             using var ailmentFills = AilmentFills.Start();
             if (options.level is { } asked && !LevelExists(asked))
                 return 2;
+            using var shotsReturned = ShotsReturned.Start();
             string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
             if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets))
                 return 2;

@@ -30,6 +30,9 @@ public sealed record LevelReport(
     /// <summary>How many times each ailment's gauge reached full in the level, by name; only those that did.</summary>
     public Dictionary<string, int> ailmentsFilled { get; init; } = new();
 
+    /// <summary>How many enemy shots the player sent back in the level.</summary>
+    public int shotsReturned { get; init; }
+
     /// <summary>The equipped amulets' names in slot order, free slots left out.</summary>
     public string[] amulets { get; init; } = [];
 
@@ -46,6 +49,7 @@ public sealed record LevelReport(
             data.kills, data.killScore, player.health.Value, deaths, player.transform.position.Z)
         {
             ailmentsFilled = AilmentFills.current?.Counts() ?? new(),
+            shotsReturned = ShotsReturned.current?.count ?? 0,
             amulets = EquippedAmulets(),
         };
     }

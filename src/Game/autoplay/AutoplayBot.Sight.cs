@@ -29,8 +29,11 @@ public partial class AutoplayBot
         Physics.Raycast(new Vector3(player.X, 1f, player.Z + ahead), -Vector3.UnitY, out var hit, 1.5f, _plates, QueryTriggerInteraction.Collide)
         && hit.collider.GetComponentInParent<Obstacles>() is TrapObstacles;
 
-    private static bool EnemyAhead(Vector3 player, float reach) =>
-        Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, reach, _obstacles) && hit.collider.gameObject.CompareTag("Enemy");
+    private static bool EnemyAhead(Vector3 player, float reach) => EnemyDistanceAhead(player, reach) >= 0f;
+
+    /// <summary>Metres to the first enemy straight ahead within <paramref name="reach"/>, or -1.</summary>
+    private static float EnemyDistanceAhead(Vector3 player, float reach) =>
+        Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, reach, _obstacles) && hit.collider.gameObject.CompareTag("Enemy") ? hit.distance : -1f;
 
     // A cannon's zone is a trigger on its root that ends at the line its balls cross. A look from inside
     // a zone does not see it, so each line is remembered from before its zone was entered: the nearest

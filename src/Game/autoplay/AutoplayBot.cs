@@ -44,7 +44,7 @@ public partial class AutoplayBot : Behaviour
         WatchSpeed(player.Z, controller.isOnGround);
         WatchGround(controller.isOnGround);
         input.Stick(new Vector2(Steer(player), 0f));
-        if (_finger.isBusy)
+        if (_finger.isBusy || TapIce(manager) || ReturnShot(controller) || StrikeFromJump(controller, player))
             return;
         var stamina = controller.staminaController;
         float left = stamina.currentStamina.Value;

@@ -16,6 +16,7 @@ internal sealed class BotFinger(ScriptedInput input)
     private static readonly Vector2[] _tap = [];
 
     private Vector2[] _path = _tap;
+    private Vector2? _at;
     private int _step = -1;
 
     public bool isBusy => _step >= 0;
@@ -30,12 +31,15 @@ internal sealed class BotFinger(ScriptedInput input)
 
     public void Tap() => Begin(_tap);
 
+    /// <summary>A tap on a widget rather than the play area: <paramref name="screen"/> in pixels from the lower-left, y up.</summary>
+    public void TapAt(Vector2 screen) => Begin(_tap, PilotHand.ToWindow(screen));
+
     /// <summary>Plays the next event of the gesture under way; call once a frame.</summary>
     public void Step()
     {
         if (_step < 0)
             return;
-        var origin = new Vector2(Screen.width * 0.5f, Screen.height * 0.5f);
+        var origin = _at ?? new Vector2(Screen.width * 0.5f, Screen.height * 0.5f);
         if (_step == 0)
             input.MouseDown(origin);
         else if (_step <= _path.Length)
@@ -49,11 +53,12 @@ internal sealed class BotFinger(ScriptedInput input)
         _step++;
     }
 
-    private void Begin(Vector2[] path)
+    private void Begin(Vector2[] path, Vector2? at = null)
     {
         if (isBusy)
             return;
         _path = path;
+        _at = at;
         _step = 0;
     }
 }

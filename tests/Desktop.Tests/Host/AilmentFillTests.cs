@@ -1,46 +1,24 @@
 using Desktop.Host;
-using Platform.Content;
-using Platform.Device;
 using Platform.Input;
-using Platform.Scenes;
-using TestKit;
-using Time = Platform.Time.Time;
 
 namespace DesktopTests.Host;
 
 /// <summary>Level 0:0 in developer mode, its gauges fed by the developer keys, and the report's fill counts read.</summary>
 public sealed class AilmentFillTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("bladepath-ailments-").FullName;
-    private readonly TestWorld _world = new();
+    private readonly ReportLevel _level = new();
     private readonly AilmentFills _fills;
 
     public AilmentFillTests()
     {
-        Application.Reset();
-        DataFolder.current = new DataFolder(_folder);
-        Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, Time.realClock.GetUtcNow());
-        GameScenes.Register();
-        Resources.current = GameContent.Open(GameContent.defaultRoot);
-        _world.engine.input.developerMode = true;
-        new GameObject("DataHolder").AddComponent<DataHolder>();
-        DataHolder.SetLocationId(0, 0);
         _fills = AilmentFills.Start();
-        StartLevel();
+        _level.Start();
     }
 
     public void Dispose()
     {
         _fills.Dispose();
-        _world.Dispose();
-        Application.Reset();
-        Directory.Delete(_folder, recursive: true);
-    }
-
-    private void StartLevel()
-    {
-        SceneManager.LoadScene(GameScenes.Game);
-        _world.Step();
+        _level.Dispose();
     }
 
     private Dictionary<string, int> Filled() => LevelReport.OfRunningLevel()!.ailmentsFilled;
@@ -48,7 +26,7 @@ public sealed class AilmentFillTests : IDisposable
     private void Feed(Key key, int hits)
     {
         for (int i = 0; i < hits; i++)
-            _world.Tap(key);
+            _level.world.Tap(key);
     }
 
     // key, hits → the fills reported. Overheat takes 25 a hit, Trauma 34, Poison 20; a hit more than
@@ -74,7 +52,7 @@ public sealed class AilmentFillTests : IDisposable
         Feed(Key.Q, 5);
         Assert.Equal(1, Filled()["Overheat"]);
 
-        _world.Run(2.0);
+        _level.world.Run(2.0);
         Feed(Key.Q, 6);
 
         Assert.Equal(2, Filled()["Overheat"]);
@@ -85,7 +63,7 @@ public sealed class AilmentFillTests : IDisposable
     {
         Feed(Key.Q, 5);
 
-        StartLevel();
+        _level.Start();
         Assert.Empty(Filled());
         Feed(Key.T, 4);
 

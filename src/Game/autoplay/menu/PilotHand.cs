@@ -68,5 +68,5 @@ public sealed class PilotHand(ScriptedInput input)
     }
 
     // Input events count from the window's top-left corner.
-    private static Vector2 ToWindow(Vector2 screen) => new(screen.X, Screen.height - screen.Y);
+    public static Vector2 ToWindow(Vector2 screen) => new(screen.X, Screen.height - screen.Y);
 }
