@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Platform.Device;
 using Platform.Physics;
 
@@ -5,16 +6,22 @@ namespace Platform.Navigation;
 
 /// <summary>
 /// The background bakes of one data object: at most one runs on a worker, and at most one waits (a newer
-/// request replaces the waiting one: the latest wins). Each has a baker of its own, used by one worker at
-/// a time, so its scratch is reused from bake to bake.
+/// request replaces the waiting one: the latest wins). It lives as long as its data and keeps what a bake
+/// needs for the next: a baker used by one worker at a time, the sources copied for the running and the
+/// waiting bake, and the grid the data let go of last, so rebakes allocate no grid once warm.
 /// </summary>
 internal sealed class BakeLine(NavMeshData data)
 {
     private readonly GridBaker _baker = new();
     private readonly List<NavMeshBuildOperation> _runningFor = new();
     private readonly List<NavMeshBuildOperation> _waitingFor = new();
+    // The worker reads the running copy while the main thread fills the waiting one; they swap at each start.
+    private List<NavMeshBuildSource> _runningSources = new();
+    private List<NavMeshBuildSource> _waitingSources = new();
     private Task<NavGrid>? _running;
-    private Bounds _runningBounds;
+    private BakeRequest _runningRequest;
+    private NavGrid? _runningInto;
+    private NavGrid? _spare;
     private int _landsAt;
     private bool _outdated;
     private BakeRequest? _waiting;
@@ -23,9 +30,11 @@ internal sealed class BakeLine(NavMeshData data)
 
     public bool idle => _running is null && _waiting is null;
 
-    public void Queue(BakeRequest request, NavMeshBuildOperation operation)
+    public void Queue(ReadOnlySpan<NavMeshBuildSource> sources, in NavMeshBuildSettings settings, Bounds bounds, NavMeshBuildOperation operation)
     {
-        _waiting = request;
+        _waitingSources.Clear();
+        _waitingSources.AddRange(sources);
+        _waiting = new BakeRequest(settings, bounds);
         _waitingFor.Add(operation);
     }
 
@@ -37,11 +46,13 @@ internal sealed class BakeLine(NavMeshData data)
         _waiting = null;
         _runningFor.AddRange(_waitingFor);
         _waitingFor.Clear();
-        _runningBounds = request.bounds;
+        (_runningSources, _waitingSources) = (_waitingSources, _runningSources);
+        _runningRequest = request;
+        _runningInto = _spare;
+        _spare = null;
         _landsAt = frame + delay;
         _outdated = false;
-        var baker = _baker;
-        _running = Task.Run(() => baker.Bake(request.sources, request.settings, BakeBox.Of(request.bounds)));
+        _running = Task.Factory.StartNew(static line => ((BakeLine)line!).BakeRunning(), this, CancellationToken.None, TaskCreationOptions.DenyChildAttach, TaskScheduler.Default);
     }
 
     /// <summary>
@@ -51,21 +62,28 @@ internal sealed class BakeLine(NavMeshData data)
     public bool TryLand(int frame, out NavGrid? grid, out Bounds bounds)
     {
         grid = null;
-        bounds = _runningBounds;
+        bounds = _runningRequest.bounds;
         if (_running is null || frame < _landsAt)
             return false;
         try
         {
             var baked = _running.GetAwaiter().GetResult();
-            grid = _outdated ? null : baked;
+            if (_outdated)
+                Recycle(baked);
+            else
+                grid = baked;
         }
         catch (Exception e)
         {
             Debug.LogException(e);
         }
         _running = null;
+        _runningInto = null;
         return true;
     }
+
+    /// <summary>Keeps a grid no surface holds any more for the next bake to fill.</summary>
+    public void Recycle(NavGrid? released) => _spare ??= released;
 
     /// <summary>Completes the operations of the bake that just landed; after the data holds it, so handlers see it.</summary>
     public void CompleteLanded() => CompleteAll(_runningFor);
@@ -78,6 +96,9 @@ internal sealed class BakeLine(NavMeshData data)
         CompleteAll(_runningFor);
         CompleteAll(_waitingFor);
     }
+
+    private NavGrid BakeRunning() =>
+        _baker.Bake(CollectionsMarshal.AsSpan(_runningSources), _runningRequest.settings, BakeBox.Of(_runningRequest.bounds), _runningInto);
 
     private static void CompleteAll(List<NavMeshBuildOperation> operations)
     {

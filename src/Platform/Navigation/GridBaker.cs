@@ -14,11 +14,12 @@ internal sealed class GridBaker
     private readonly ColumnTops _tops = new();
     private readonly GridErosion _erosion = new();
 
-    public NavGrid Bake(ReadOnlySpan<NavMeshBuildSource> sources, in NavMeshBuildSettings settings, BakeBox box)
+    /// <summary>Bakes into <paramref name="reuse"/> when given (a grid no surface holds), into a new grid otherwise.</summary>
+    public NavGrid Bake(ReadOnlySpan<NavMeshBuildSource> sources, in NavMeshBuildSettings settings, BakeBox box, NavGrid? reuse = null)
     {
         settings.Validate();
         CheckAreas(sources);
-        var grid = NewGrid(settings, box);
+        var grid = LayOut(settings, box, reuse);
         _columns.Reset(grid.cellCount);
         float steepest = MathF.Cos(settings.agentSlope * MathF.PI / 180f);
         foreach (ref readonly var source in sources)
@@ -35,7 +36,7 @@ internal sealed class GridBaker
             NavMesh.CheckArea(source.area);
     }
 
-    private static NavGrid NewGrid(in NavMeshBuildSettings settings, BakeBox box)
+    private static NavGrid LayOut(in NavMeshBuildSettings settings, BakeBox box, NavGrid? reuse)
     {
         float size = settings.cellSize;
         // Grids start on whole multiples of the cell size, so boxes baked around different centres line up.
@@ -45,7 +46,10 @@ internal sealed class GridBaker
         int depth = Math.Max(1, (int)MathF.Ceiling((box.max.Z - originZ) / size));
         if ((long)width * depth > MaxCells)
             throw new ArgumentException($"A bake of {width} × {depth} cells is too large: use a larger cell size or a smaller box.");
-        return new NavGrid(originX, originZ, size, width, depth, settings.agentClimb, settings.agentHeight);
+        if (reuse is null)
+            return new NavGrid(originX, originZ, size, width, depth, settings.agentClimb, settings.agentHeight);
+        reuse.Reset(originX, originZ, size, width, depth, settings.agentClimb, settings.agentHeight);
+        return reuse;
     }
 
     private void Rasterize(NavGrid grid, in NavMeshBuildSource source, float steepest, float agentHeight, BakeBox box)
