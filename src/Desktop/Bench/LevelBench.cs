@@ -13,6 +13,8 @@ internal sealed class LevelBench : IBenchSuite
 {
     private const double FrameSeconds = 1.0 / 60.0;
     private const double MaxPlaySeconds = 120;
+    private const int WarmUpPlays = 2;
+    private const int MeasuredPlays = 3;
 
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "bladepath-bench-level-" + Environment.ProcessId);
 
@@ -20,9 +22,7 @@ internal sealed class LevelBench : IBenchSuite
     {
         DataFolder.current = new DataFolder(_dataFolder);
         var (build, longest) = MeasureBuilds();
-        // The first play brings the level's code to the JIT's last tier; the second is measured.
-        Play(longest);
-        var (play, realtimeFactor) = Play(longest);
+        var (play, realtimeFactor) = MeasurePlays(longest);
         Directory.Delete(_dataFolder, recursive: true);
         yield return new BenchFigure("level.build.max_ms", build, budget: 150);
         yield return new BenchFigure("level.frame.median_ms", play.MillisecondsAt(50), budget: 0.5);
@@ -57,18 +57,31 @@ internal sealed class LevelBench : IBenchSuite
         return (slowest, longest);
     }
 
+    // The first plays bring the level's code to the JIT's last tier. Of the plays measured, the frames
+    // count together and the middle speed counts, so one play slowed by the machine's other work does not.
+    private static (FrameStats stats, double realtimeFactor) MeasurePlays((int act, int location) level)
+    {
+        for (int i = 0; i < WarmUpPlays; i++)
+            Play(level, new FrameStats());
+        var stats = new FrameStats();
+        var factors = new List<double>();
+        for (int i = 0; i < MeasuredPlays; i++)
+            factors.Add(Play(level, stats));
+        return (stats, FrameStats.Percentile(factors, 50));
+    }
+
     // Game seconds over wall seconds counts everything a headless run does between frames as well.
-    private static (FrameStats stats, double realtimeFactor) Play((int act, int location) level)
+    private static double Play((int act, int location) level, FrameStats stats)
     {
         var engine = BenchLevel.StartPlayed(level.act, level.location);
-        var loop = new RunLoop(engine, MaxPlaySeconds, BenchLevel.IsOver);
+        var loop = new RunLoop(engine, MaxPlaySeconds, BenchLevel.IsOver, stats: stats);
         double startedAt = loop.seconds;
         long started = Stopwatch.GetTimestamp();
         loop.RunHeadless();
         double wallSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
         double played = loop.seconds - startedAt;
         engine.Shutdown();
-        return (loop.stats, played / wallSeconds);
+        return played / wallSeconds;
     }
 
     private static List<(int act, int location)> Levels()
