@@ -34,7 +34,7 @@ public class Cannon : Behaviour
     {
         audioSource.Play();
         if (shotEffect is not null)
-            Instantiate(shotEffect, muzzle);
+            ObjectPool.Of(shotEffect).Get(muzzle.position, muzzle.rotation, muzzle);
         isReady = false;
         Projectile.FromPool<CannonBall>(core, muzzle.position).Init(endPoint.position, transform);
         _reload?.Dispose();
