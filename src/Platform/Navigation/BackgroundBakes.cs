@@ -2,8 +2,8 @@ namespace Platform.Navigation;
 
 /// <summary>
 /// Bakes on worker threads, landed on the main thread. A bake lands a fixed number of frames after it
-/// started, waiting for the worker if it is slow, so a run lands its rebuilds in the same frames on any
-/// machine and replays the same way.
+/// started, waiting for the worker if it is slow (or baking on the main thread if no worker began it),
+/// so a run lands its rebuilds in the same frames on any machine and replays the same way.
 /// </summary>
 internal sealed class BackgroundBakes
 {

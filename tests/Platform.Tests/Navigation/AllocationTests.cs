@@ -28,7 +28,7 @@ public sealed class AllocationTests : NavFixture
 
     // A box of 1600 cells moves along a walled floor, as an area around a runner does. A grid of it alone
     // is over 8 KB; once the first bakes have left their grids and scratch behind, a rebuild (on the main
-    // thread and the worker together) allocates only its task and the operation it hands back.
+    // thread and the worker together) allocates only the operation it hands back.
     [Fact]
     public void Background_rebuilds_of_a_moving_box_reuse_the_grids_the_surface_let_go_of()
     {
@@ -46,7 +46,7 @@ public sealed class AllocationTests : NavFixture
         Rebuild(data, sources, from: 4, to: 14);
         long perRebuild = (GC.GetTotalAllocatedBytes(precise: true) - before) / 10;
 
-        Assert.InRange(perRebuild, 0, 512);
+        Assert.InRange(perRebuild, 0, 128);
         Assert.Equal(14, data.version);
     }
 
