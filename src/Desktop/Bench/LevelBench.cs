@@ -27,7 +27,7 @@ internal sealed class LevelBench : IBenchSuite
         yield return new BenchFigure("level.build.max_ms", build, budget: 150);
         yield return new BenchFigure("level.frame.median_ms", play.MillisecondsAt(50), budget: 0.5);
         yield return new BenchFigure("level.frame.p99_ms", play.MillisecondsAt(99), budget: 2);
-        yield return new BenchFigure("level.autoplay.realtime_factor", realtimeFactor, budget: 100);
+        yield return new BenchFigure("level.autoplay.realtime_factor", realtimeFactor, budget: 100, atLeast: true);
     }
 
     // Every level twice, the first round warming up the code; the second round's slowest build counts.
