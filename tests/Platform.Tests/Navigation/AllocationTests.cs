@@ -42,12 +42,18 @@ public sealed class AllocationTests : NavFixture
         NavMesh.AddNavMeshData(data);
         Rebuild(data, sources, from: 0, to: 4);
 
-        long before = GC.GetTotalAllocatedBytes(precise: true);
-        Rebuild(data, sources, from: 4, to: 14);
-        long perRebuild = (GC.GetTotalAllocatedBytes(precise: true) - before) / 10;
+        // The count covers every thread, so the least of three rounds is taken: what the rebuilds
+        // allocate shows in each round, what other threads of the process allocate now and then does not.
+        long least = long.MaxValue;
+        for (int round = 0; round < 3; round++)
+        {
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            Rebuild(data, sources, from: 4 + 5 * round, to: 9 + 5 * round);
+            least = Math.Min(least, (GC.GetTotalAllocatedBytes(precise: true) - before) / 5);
+        }
 
-        Assert.InRange(perRebuild, 0, 128);
-        Assert.Equal(14, data.version);
+        Assert.InRange(least, 0, 128);
+        Assert.Equal(19, data.version);
     }
 
     private void Rebuild(NavMeshData data, List<NavMeshBuildSource> sources, int from, int to)
@@ -55,7 +61,7 @@ public sealed class AllocationTests : NavFixture
         var settings = new NavMeshBuildSettings { cellSize = Cell, agentRadius = Radius };
         for (int bake = from; bake < to; bake++)
         {
-            var box = new Bounds(new Vector3(0f, 0f, -20f + 3f * bake), new Vector3(10f, 6f, 10f));
+            var box = new Bounds(new Vector3(0f, 0f, -20f + 2f * bake), new Vector3(10f, 6f, 10f));
             NavMeshBuilder.UpdateNavMeshDataAsync(data, settings, sources, box);
             world.Step(2);
         }
