@@ -53,7 +53,7 @@ internal static class BenchCommand
     {
         string line = $"{figure.name}: {Format(figure.value)}";
         Console.WriteLine(figure.budget is { } budget ? $"{line} {Format(budget)}" : line);
-        return figure.budget is not { } limit || figure.value <= limit;
+        return figure.withinBudget;
     }
 
     private static string Format(double value) => value.ToString(value >= 100 ? "0" : "0.####", CultureInfo.InvariantCulture);

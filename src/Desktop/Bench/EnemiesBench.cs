@@ -7,7 +7,7 @@ namespace Desktop.Bench;
 
 /// <summary>
 /// Sixty live enemies of every kind around a standing player on the first level, awake, chasing,
-/// striking and shooting: the median frame (logic and physics) and its allocations.
+/// striking and shooting: the median and p99 frame (logic and physics; a full level's budgets) and its allocations.
 /// </summary>
 internal sealed class EnemiesBench : IBenchSuite
 {
@@ -25,7 +25,7 @@ internal sealed class EnemiesBench : IBenchSuite
         var stats = MeasureCrowd();
         Directory.Delete(_dataFolder, recursive: true);
         yield return new BenchFigure("enemies.update.median_ms", stats.MillisecondsAt(50), budget: 0.5);
-        yield return new BenchFigure("enemies.update.p99_ms", stats.MillisecondsAt(99));
+        yield return new BenchFigure("enemies.update.p99_ms", stats.MillisecondsAt(99), budget: 2);
         yield return new BenchFigure("enemies.update.alloc_bytes_per_frame_median", stats.AllocatedAt(50), budget: 0);
     }
 

@@ -1,21 +1,20 @@
 using System.Diagnostics;
 using Desktop.Host;
-using Platform.Content;
 using Platform.Device;
-using Platform.Input;
-using Platform.Scenes;
 
 namespace Desktop.Bench;
 
 /// <summary>
 /// Levels of the catalogue: the longest time any level takes to build (tiles, dressing, the
-/// navigation bake, enemies: the frame its scene loads in), and the logic time per frame of the bot
-/// playing the longest level headless.
+/// navigation bake, enemies: the frame its scene loads in), and the bot playing the longest level
+/// headless: the logic time per frame, and how many times faster than real time the play runs.
 /// </summary>
 internal sealed class LevelBench : IBenchSuite
 {
     private const double FrameSeconds = 1.0 / 60.0;
     private const double MaxPlaySeconds = 120;
+    private const int WarmUpPlays = 2;
+    private const int MeasuredPlays = 3;
 
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "bladepath-bench-level-" + Environment.ProcessId);
 
@@ -23,11 +22,12 @@ internal sealed class LevelBench : IBenchSuite
     {
         DataFolder.current = new DataFolder(_dataFolder);
         var (build, longest) = MeasureBuilds();
-        var play = MeasurePlay(longest);
+        var (play, realtimeFactor) = MeasurePlays(longest);
         Directory.Delete(_dataFolder, recursive: true);
         yield return new BenchFigure("level.build.max_ms", build, budget: 150);
-        yield return new BenchFigure("level.frame.median_ms", play.MillisecondsAt(50));
+        yield return new BenchFigure("level.frame.median_ms", play.MillisecondsAt(50), budget: 0.5);
         yield return new BenchFigure("level.frame.p99_ms", play.MillisecondsAt(99), budget: 2);
+        yield return new BenchFigure("level.autoplay.realtime_factor", realtimeFactor, budget: 100, atLeast: true);
     }
 
     // Every level twice, the first round warming up the code; the second round's slowest build counts.
@@ -41,7 +41,7 @@ internal sealed class LevelBench : IBenchSuite
         {
             foreach (var (act, location) in levels)
             {
-                var engine = Start(act, location);
+                var engine = BenchLevel.Start(act, location);
                 long started = Stopwatch.GetTimestamp();
                 engine.Frame(FrameSeconds);
                 double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
@@ -57,41 +57,36 @@ internal sealed class LevelBench : IBenchSuite
         return (slowest, longest);
     }
 
-    private static FrameStats MeasurePlay((int act, int location) level)
+    // The first plays bring the level's code to the JIT's last tier. Of the plays measured, the frames
+    // count together and the middle speed counts, so one play slowed by the machine's other work does not.
+    private static (FrameStats stats, double realtimeFactor) MeasurePlays((int act, int location) level)
     {
-        var engine = Start(level.act, level.location);
-        var input = new ScriptedInput();
-        engine.input.source = input;
-        var bot = new GameObject("Autoplay");
-        bot.AddComponent<AutoplayBot>().input = input;
-        Object.DontDestroyOnLoad(bot);
-        engine.Frame(FrameSeconds);
-        var loop = new RunLoop(engine, MaxPlaySeconds, static () => GameManager.Instance?.state is GameState.Victory or GameState.GameOver or GameState.Respawn);
-        loop.RunHeadless();
-        engine.Shutdown();
-        return loop.stats;
+        for (int i = 0; i < WarmUpPlays; i++)
+            Play(level, new FrameStats());
+        var stats = new FrameStats();
+        var factors = new List<double>();
+        for (int i = 0; i < MeasuredPlays; i++)
+            factors.Add(Play(level, stats));
+        return (stats, FrameStats.Percentile(factors, 50));
     }
 
-    // As a run with --level starts: the data holder as the loading scene starts it, then the level.
-    private static Engine Start(int act, int location)
+    // Game seconds over wall seconds counts everything a headless run does between frames as well.
+    private static double Play((int act, int location) level, FrameStats stats)
     {
-        var engine = new Engine(seed: 1);
-        engine.MakeCurrent();
-        Application.Reset();
-        Haptics.current = new Haptics(() => engine.time.realClock.totalSeconds);
-        Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, DateTimeOffset.UnixEpoch);
-        GameScenes.Register();
-        Resources.current = GameContent.Open(GameContent.defaultRoot);
-        Resources.current.LoadAll();
-        new GameObject("DataHolder").AddComponent<DataHolder>();
-        DataHolder.SetLocationId(location, act);
-        SceneManager.LoadScene(GameScenes.Game);
-        return engine;
+        var engine = BenchLevel.StartPlayed(level.act, level.location);
+        var loop = new RunLoop(engine, MaxPlaySeconds, BenchLevel.IsOver, stats: stats);
+        double startedAt = loop.seconds;
+        long started = Stopwatch.GetTimestamp();
+        loop.RunHeadless();
+        double wallSeconds = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        double played = loop.seconds - startedAt;
+        engine.Shutdown();
+        return played / wallSeconds;
     }
 
     private static List<(int act, int location)> Levels()
     {
-        var engine = Start(0, 0);
+        var engine = BenchLevel.Start(0, 0);
         var levels = new List<(int, int)>();
         var acts = DataHolder.Instance!.acts;
         for (int act = 0; act < acts.Count; act++)

@@ -30,15 +30,9 @@ internal sealed class PlayBench : IBenchSuite
 
     private static void Play(int act, List<double> allocated)
     {
-        var engine = BenchLevel.Start(act, location: 0);
-        var input = new ScriptedInput();
-        engine.input.source = input;
-        var bot = new GameObject("Autoplay");
-        bot.AddComponent<AutoplayBot>().input = input;
-        Object.DontDestroyOnLoad(bot);
-        engine.Frame(FrameSeconds);
+        var engine = BenchLevel.StartPlayed(act, location: 0);
         var loop = new RunLoop(engine, MaxPlaySeconds);
-        while (!loop.shouldStop && !IsOver())
+        while (!loop.shouldStop && !BenchLevel.IsOver())
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             loop.Step(FrameSeconds);
@@ -46,6 +40,4 @@ internal sealed class PlayBench : IBenchSuite
         }
         engine.Shutdown();
     }
-
-    private static bool IsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver or GameState.Respawn;
 }

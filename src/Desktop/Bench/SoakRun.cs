@@ -85,11 +85,7 @@ internal static class SoakRun
         Resources.current = GameContent.Open(GameContent.defaultRoot);
         Resources.current.LoadAll();
         new GameObject("DataHolder").AddComponent<DataHolder>();
-        var input = new ScriptedInput();
-        engine.input.source = input;
-        var bot = new GameObject("Autoplay");
-        bot.AddComponent<AutoplayBot>().input = input;
-        Object.DontDestroyOnLoad(bot);
+        engine.input.source = GameHost.StartBot();
         return engine;
     }
 

@@ -154,7 +154,7 @@ internal static class GameHost
     }
 
     // The bot outlives scene loads and plays through scripted input only.
-    private static ScriptedInput StartBot()
+    internal static ScriptedInput StartBot()
     {
         var input = new ScriptedInput();
         var bot = new GameObject("Autoplay");

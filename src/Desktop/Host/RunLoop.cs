@@ -5,11 +5,12 @@ using Platform.Scenes;
 namespace Desktop.Host;
 
 /// <summary>Steps the engine one frame at a time, measuring each frame's logic time and allocations.</summary>
-internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isOver = null, ReplayInputSource? replay = null)
+/// <remarks>The figures go to <paramref name="stats"/> when given (to gather several runs), to fresh ones otherwise.</remarks>
+internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isOver = null, ReplayInputSource? replay = null, FrameStats? stats = null)
 {
     private const double HeadlessFrame = 1.0 / 60.0;
 
-    public FrameStats stats { get; } = new();
+    public FrameStats stats { get; } = stats ?? new();
 
     /// <summary>Seconds of run time so far (the sum of frame lengths).</summary>
     public double seconds => engine.time.unscaledTime;

@@ -38,4 +38,15 @@ public class Damage
         this.amount = amount;
         this.impulse = impulse;
     }
+
+    /// <summary>Takes every field of <paramref name="other"/>; the ailment is shared, not copied.</summary>
+    public void CopyFrom(Damage other)
+    {
+        amount = other.amount;
+        source = other.source;
+        type = other.type;
+        impulse = other.impulse;
+        weightType = other.weightType;
+        statusInfo = other.statusInfo;
+    }
 }

@@ -2,5 +2,5 @@ using Platform.Physics;
 
 namespace Platform.Navigation;
 
-/// <summary>One bake asked for: a snapshot of the sources, the settings and the box, fixed when asked.</summary>
-internal readonly record struct BakeRequest(NavMeshBuildSource[] sources, NavMeshBuildSettings settings, Bounds bounds);
+/// <summary>One bake asked for: the settings and the box, fixed when asked (its line keeps the sources).</summary>
+internal readonly record struct BakeRequest(NavMeshBuildSettings settings, Bounds bounds);

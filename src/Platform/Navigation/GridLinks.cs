@@ -2,44 +2,54 @@ namespace Platform.Navigation;
 
 /// <summary>
 /// How the cells open to one area mask join up: the moves allowed from each cell, and connected regions
-/// (equal labels reach each other, 0 marks a closed cell). Worked out once per grid and mask.
+/// (equal labels reach each other, 0 marks a closed cell). Worked out once per grid and mask, in arrays
+/// kept from the grid's earlier bakes where they are large enough.
 /// </summary>
 internal sealed class GridLinks
 {
-    public GridLinks(NavGrid grid, int areaMask)
+    private int[] _stack = [];
+
+    public int areaMask { get; private set; }
+
+    /// <summary>Per cell, one bit per move allowed (see <see cref="GridMoves"/>); past the grid's cells, stale.</summary>
+    public byte[] moves { get; private set; } = [];
+
+    public int[] regions { get; private set; } = [];
+
+    public void Fill(NavGrid grid, int areaMask)
     {
         this.areaMask = areaMask;
-        moves = new byte[grid.cellCount];
-        for (int cell = 0; cell < moves.Length; cell++)
+        int cells = grid.cellCount;
+        if (moves.Length < cells)
+        {
+            moves = new byte[cells];
+            regions = new int[cells];
+            _stack = new int[cells];
+        }
+        for (int cell = 0; cell < cells; cell++)
             moves[cell] = GridMoves.Allowed(grid, cell, areaMask);
-        regions = Label(grid, areaMask, moves);
+        Label(grid, areaMask);
     }
 
-    public int areaMask { get; }
-
-    /// <summary>Per cell, one bit per move allowed (see <see cref="GridMoves"/>).</summary>
-    public byte[] moves { get; }
-
-    public int[] regions { get; }
-
     // Orthogonal moves are enough: a diagonal one needs both cells beside it walkable, so it never joins regions.
-    private static int[] Label(NavGrid grid, int areaMask, byte[] moves)
+    private void Label(NavGrid grid, int areaMask)
     {
-        var labels = new int[moves.Length];
-        var stack = new int[moves.Length];
+        int cells = grid.cellCount;
+        var labels = regions;
+        Array.Clear(labels, 0, cells);
         var offsets = grid.offsets;
         int next = 0;
-        for (int seed = 0; seed < labels.Length; seed++)
+        for (int seed = 0; seed < cells; seed++)
         {
             if (labels[seed] != 0 || !grid.IsOpen(seed, areaMask))
                 continue;
             int label = ++next;
             int top = 0;
             labels[seed] = label;
-            stack[top++] = seed;
+            _stack[top++] = seed;
             while (top > 0)
             {
-                int cell = stack[--top];
+                int cell = _stack[--top];
                 for (int d = 0; d < GridMoves.Orthogonal; d++)
                 {
                     if ((moves[cell] & (1 << d)) == 0)
@@ -48,10 +58,9 @@ internal sealed class GridLinks
                     if (labels[neighbour] != 0)
                         continue;
                     labels[neighbour] = label;
-                    stack[top++] = neighbour;
+                    _stack[top++] = neighbour;
                 }
             }
         }
-        return labels;
     }
 }

@@ -14,13 +14,11 @@ internal static class GridMoves
     public static readonly int[] dx = [1, -1, 0, 0, 1, -1, 1, -1];
     public static readonly int[] dz = [0, 0, 1, -1, 1, 1, -1, -1];
 
-    /// <summary>Index offsets of the eight moves on a grid <paramref name="width"/> cells wide.</summary>
-    public static int[] Offsets(int width)
+    /// <summary>Writes the index offsets of the eight moves on a grid <paramref name="width"/> cells wide.</summary>
+    public static void FillOffsets(int width, int[] offsets)
     {
-        var offsets = new int[All];
         for (int d = 0; d < All; d++)
             offsets[d] = dx[d] + dz[d] * width;
-        return offsets;
     }
 
     /// <summary>One bit per move allowed from <paramref name="cell"/> (bit d for move d).</summary>

@@ -4,17 +4,53 @@ namespace Platform.Navigation;
 
 /// <summary>
 /// A baked surface: square cells over the xz plane, each with the height of its walkable top and its
-/// area, or <see cref="NoArea"/> where an agent cannot stand. Its cells never change once baked, so a
-/// worker can build one while the main thread walks the last.
+/// area, or <see cref="NoArea"/> where an agent cannot stand. Its cells never change while a surface
+/// holds it, so a worker can build one while the main thread walks the last; a grid no surface holds any
+/// more is laid out again for the next bake, in the arrays it already has.
 /// </summary>
 internal sealed class NavGrid
 {
     public const byte NoArea = 255;
 
+    // The links worked out for this bake, and those of an earlier bake kept to be filled again.
     private readonly List<GridLinks> _links = new();
+    private readonly List<GridLinks> _spareLinks = new();
     private int _presentAreas;
 
-    public NavGrid(float originX, float originZ, float cellSize, int width, int depth, float climb, float agentHeight)
+    public NavGrid(float originX, float originZ, float cellSize, int width, int depth, float climb, float agentHeight) =>
+        Reset(originX, originZ, cellSize, width, depth, climb, agentHeight);
+
+    public float originX { get; private set; }
+
+    public float originZ { get; private set; }
+
+    public float cellSize { get; private set; }
+
+    public int width { get; private set; }
+
+    public int depth { get; private set; }
+
+    /// <summary>Metres: the largest height step between neighbouring cells an agent walks up or down.</summary>
+    public float climb { get; private set; }
+
+    /// <summary>
+    /// Metres: how far from the surface a path's end or an agent may be and still be put on it, enough
+    /// for a target in mid-jump or against a wall.
+    /// </summary>
+    public float placeReach { get; private set; }
+
+    /// <summary>Index offsets of the eight moves (see <see cref="GridMoves"/>).</summary>
+    public int[] offsets { get; } = new int[GridMoves.All];
+
+    /// <summary>Per cell; the arrays may run past <see cref="cellCount"/>, the cells of a larger earlier layout.</summary>
+    public float[] heights { get; private set; } = [];
+
+    public byte[] areas { get; private set; } = [];
+
+    public int cellCount { get; private set; }
+
+    /// <summary>Lays the grid out for a bake, every cell closed; only while no surface holds it.</summary>
+    public void Reset(float originX, float originZ, float cellSize, int width, int depth, float climb, float agentHeight)
     {
         this.originX = originX;
         this.originZ = originZ;
@@ -23,39 +59,19 @@ internal sealed class NavGrid
         this.depth = depth;
         this.climb = climb;
         placeReach = MathF.Max(2f * agentHeight, 2f * cellSize);
-        offsets = GridMoves.Offsets(width);
-        heights = new float[width * depth];
-        areas = new byte[width * depth];
-        Array.Fill(areas, NoArea);
+        GridMoves.FillOffsets(width, offsets);
+        cellCount = width * depth;
+        if (heights.Length < cellCount)
+        {
+            heights = new float[cellCount];
+            areas = new byte[cellCount];
+        }
+        heights.AsSpan(0, cellCount).Clear();
+        areas.AsSpan(0, cellCount).Fill(NoArea);
+        _spareLinks.AddRange(_links);
+        _links.Clear();
+        _presentAreas = 0;
     }
-
-    public float originX { get; }
-
-    public float originZ { get; }
-
-    public float cellSize { get; }
-
-    public int width { get; }
-
-    public int depth { get; }
-
-    /// <summary>Metres: the largest height step between neighbouring cells an agent walks up or down.</summary>
-    public float climb { get; }
-
-    /// <summary>
-    /// Metres: how far from the surface a path's end or an agent may be and still be put on it, enough
-    /// for a target in mid-jump or against a wall.
-    /// </summary>
-    public float placeReach { get; }
-
-    /// <summary>Index offsets of the eight moves (see <see cref="GridMoves"/>).</summary>
-    public int[] offsets { get; }
-
-    public float[] heights { get; }
-
-    public byte[] areas { get; }
-
-    public int cellCount => heights.Length;
 
     public int X(int cell) => cell % width;
 
@@ -93,10 +109,10 @@ internal sealed class NavGrid
     public void Seal()
     {
         _presentAreas = 0;
-        foreach (byte area in areas)
+        for (int cell = 0; cell < cellCount; cell++)
         {
-            if (area != NoArea)
-                _presentAreas |= 1 << area;
+            if (areas[cell] != NoArea)
+                _presentAreas |= 1 << areas[cell];
         }
         LinksFor(NavMesh.AllAreas);
     }
@@ -113,7 +129,17 @@ internal sealed class NavGrid
             if (links.areaMask == mask)
                 return links;
         }
-        var made = new GridLinks(this, mask);
+        GridLinks made;
+        if (_spareLinks.Count > 0)
+        {
+            made = _spareLinks[^1];
+            _spareLinks.RemoveAt(_spareLinks.Count - 1);
+        }
+        else
+        {
+            made = new GridLinks();
+        }
+        made.Fill(this, mask);
         _links.Add(made);
         return made;
     }

@@ -39,7 +39,7 @@ public static class NavMeshBuilder
     {
         buildSettings.Validate();
         GridBaker.CheckAreas(CollectionsMarshal.AsSpan(sources));
-        return NavigationWorld.current.BakeLater(data, new BakeRequest(sources.ToArray(), buildSettings, localBounds));
+        return NavigationWorld.current.BakeLater(data, CollectionsMarshal.AsSpan(sources), buildSettings, localBounds);
     }
 
     private static void Collect(in SourceScope scope, int layerMask, NavMeshCollectGeometry geometry, int defaultArea, List<NavMeshBuildMarkup> markups, List<NavMeshBuildSource> results) =>

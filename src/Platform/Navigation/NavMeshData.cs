@@ -10,7 +10,12 @@ namespace Platform.Navigation;
 /// </summary>
 public sealed class NavMeshData
 {
+    private BakeLine? _bakes;
+
     internal NavGrid? grid { get; private set; }
+
+    /// <summary>Its background bakes, with what they keep from one bake to the next.</summary>
+    internal BakeLine bakes => _bakes ??= new BakeLine(this);
 
     /// <summary>Counts the bakes landed in this data; a tool can redraw when it changes.</summary>
     public int version { get; private set; }
@@ -46,10 +51,13 @@ public sealed class NavMeshData
         return true;
     }
 
-    internal void Replace(NavGrid baked, Bounds bounds)
+    /// <summary>Holds <paramref name="baked"/> from now on; returns the grid it held, which nothing reads any more.</summary>
+    internal NavGrid? Replace(NavGrid baked, Bounds bounds)
     {
+        var released = grid;
         grid = baked;
         sourceBounds = bounds;
         version++;
+        return released;
     }
 }

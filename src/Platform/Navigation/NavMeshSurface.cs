@@ -71,7 +71,7 @@ public sealed class NavMeshSurface : Behaviour
         var settings = GetBuildSettings();
         settings.Validate();
         var bounds = CollectSources();
-        return World.BakeLater(data, new BakeRequest(_sources.ToArray(), settings, bounds));
+        return World.BakeLater(data, CollectionsMarshal.AsSpan(_sources), settings, bounds);
     }
 
     public void AddData()

@@ -86,15 +86,16 @@ internal sealed class NavigationWorld : IFrameSystem
         Apply(surface, grid, bounds);
     }
 
-    public NavMeshBuildOperation BakeLater(NavMeshData surface, BakeRequest request) =>
-        _background.Request(surface, request, _engine.time.frameCount);
+    public NavMeshBuildOperation BakeLater(NavMeshData surface, ReadOnlySpan<NavMeshBuildSource> sources, in NavMeshBuildSettings settings, Bounds bounds) =>
+        _background.Request(surface, sources, settings, bounds, _engine.time.frameCount);
 
-    /// <summary>Puts a new grid into a data object; the agents on it step onto the new surface.</summary>
-    public void Apply(NavMeshData surface, NavGrid grid, Bounds bounds)
+    /// <summary>Puts a new grid into a data object; the agents on it step onto the new surface. Returns the grid it replaced.</summary>
+    public NavGrid? Apply(NavMeshData surface, NavGrid grid, Bounds bounds)
     {
-        surface.Replace(grid, bounds);
+        var released = surface.Replace(grid, bounds);
         for (int i = 0; i < _agents.Count; i++)
             _agents[i].OnSurfaceRebuilt(surface);
+        return released;
     }
 
     /// <summary>The nearest open point of any registered surface within <paramref name="maxDistance"/>.</summary>

@@ -34,18 +34,22 @@ public sealed class ObjectPool
         return pool;
     }
 
-    /// <summary>A copy at <paramref name="position"/>, switched on: woken again as it was built, or built now.</summary>
-    public GameObject Get(Vector3 position, Quaternion rotation)
+    /// <summary>
+    /// A copy at <paramref name="position"/> (world space), under <paramref name="parent"/> or at the top of
+    /// the scene, switched on: woken again as it was built, or built now.
+    /// </summary>
+    public GameObject Get(Vector3 position, Quaternion rotation, Transform? parent = null)
     {
         while (_parked.TryPop(out var copy))
         {
             if (copy.isDestroyed)
                 continue;
+            copy.transform.SetParent(parent, worldPositionStays: false);
             copy.transform.SetPositionAndRotation(position, rotation);
             copy.SetActive(true);
             return copy;
         }
-        var built = Object.Instantiate(template, position, rotation);
+        var built = Object.Instantiate(template, position, rotation, parent);
         built.AddComponent<PooledObject>().pool = this;
         return built;
     }

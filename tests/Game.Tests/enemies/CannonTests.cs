@@ -31,6 +31,22 @@ public class CannonTests : IDisposable
         Assert.Equal(4, Shots(cannon));
     }
 
+    // Each ball has landed before the next shot: the four shots are one ball, parked and fired again.
+    [Fact]
+    public void A_landed_ball_goes_back_to_its_pool_and_is_the_next_shot()
+    {
+        PlaceCannon();
+        _arena.MovePlayer(new Vector3(3f, 0f, 5f));
+        _arena.world.Run(1.0);
+        var ball = Assert.Single(EnemyArena.Roots("Cannon ball"));
+        bool parked = !ball.activeSelf;
+
+        _arena.world.Run(4.0);
+
+        Assert.True(parked);
+        Assert.Same(ball, Assert.Single(EnemyArena.Roots("Cannon ball")));
+    }
+
     [Fact]
     public void A_ball_crosses_the_aim_point_and_hurts_whoever_stands_there()
     {

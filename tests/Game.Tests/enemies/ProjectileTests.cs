@@ -161,6 +161,31 @@ public class ProjectileTests : IDisposable
         Assert.NotEqual(0, first.GetComponent<Platform.Rendering.ParticleSystem>()!.particleCount);
     }
 
+    // A returned arrow lands beyond its far archer; the next arrow out of the pool is that one, an enemy's again.
+    [Fact]
+    public void A_returned_shot_out_of_its_pool_again_is_an_enemy_shot_at_rest_that_hurts_the_player()
+    {
+        var template = Templates.Get(ShotTemplates.Arrow);
+        var blocker = RaiseBlock(WeightType.Heavy);
+        var arrow = Projectile.FromPool<Projectile>(template, blocker.transform.position);
+        arrow.source = new GameObject("Far archer").transform;
+        arrow.source.position = new Vector3(0f, 0f, 30f);
+        _arena.world.Step(2);
+        var returned = Returned();
+        _arena.world.RunUntil(() => !returned.gameObject.activeSelf, 3, "the returned arrow landing");
+
+        var next = Projectile.FromPool<Projectile>(template, _arena.player.transform.position);
+
+        Assert.Same(returned, next);
+        Assert.Equal(PhysicsLayers.Projectile, next.gameObject.layer);
+        Assert.Equal(Damage.Source.NPC, next.damage.source);
+        Assert.Equal(Vector3.Zero, next.rb.velocity);
+        Assert.Null(next.source);
+        _arena.world.Step(2);
+        Assert.Equal(4, _arena.player.health.Value);
+        Assert.False(next.gameObject.activeSelf);
+    }
+
     // Columns: the shooting kind, the ailment its shot carries.
     [Theory]
     [InlineData(EnemyTemplates.Archer, Status.Poison)]

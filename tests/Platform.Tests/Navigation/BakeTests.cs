@@ -34,6 +34,43 @@ public sealed class BakeTests : NavFixture
         }
     }
 
+    // A 4 m floor with a wall across it, baked in a box ten times as wide: the grid stops a cell past the
+    // floor's edges, and every cell of it is as the bake of a box that just fits the floor makes it.
+    [Fact]
+    public void A_box_wider_than_its_solids_bakes_only_the_cells_they_reach_and_bakes_them_the_same()
+    {
+        Floor(width: 4f, length: 4f);
+        WallAcross(z: 0.5f, fromX: -1f, toX: 2f);
+        var sources = new List<NavMeshBuildSource>();
+        NavMeshBuilder.CollectSources(new Bounds(Vector3.Zero, new Vector3(100f)), ~0, NavMeshCollectGeometry.RenderMeshes, 0, new List<NavMeshBuildMarkup>(), sources);
+        var settings = new NavMeshBuildSettings { cellSize = Cell, agentRadius = Radius };
+
+        var wide = NavMeshBuilder.BuildNavMeshData(settings, sources, new Bounds(new Vector3(3f, 0f, -2f), new Vector3(40f, 6f, 40f)));
+        var fitting = NavMeshBuilder.BuildNavMeshData(settings, sources, new Bounds(Vector3.Zero, new Vector3(4f, 6f, 4f)));
+
+        Assert.InRange(wide.gridWidth, 16, 18);
+        Assert.InRange(wide.gridDepth, 16, 18);
+        int open = 0;
+        for (float x = -2.5f + Cell / 2; x < 2.5f; x += Cell)
+        {
+            for (float z = -2.5f + Cell / 2; z < 2.5f; z += Cell)
+            {
+                var a = CellAt(wide, x, z);
+                Assert.Equal(CellAt(fitting, x, z), a);
+                open += a.open ? 1 : 0;
+            }
+        }
+        Assert.InRange(open, 40, 200);
+    }
+
+    private static (bool open, float height, int area) CellAt(NavMeshData data, float x, float z)
+    {
+        int cx = (int)MathF.Floor((x - data.gridOrigin.X) / data.cellSize);
+        int cz = (int)MathF.Floor((z - data.gridOrigin.Z) / data.cellSize);
+        bool open = data.TryGetCell(cx, cz, out float height, out int area);
+        return (open, height, area);
+    }
+
     // Columns: the free height under a beam across the floor (m), whether the floor under it is walkable for a 2 m agent.
     [Theory]
     [InlineData(1.5f, false)]

@@ -77,6 +77,35 @@ public sealed class ObjectPoolTests : IDisposable
         Assert.Equal(0, pool.parkedCount);
     }
 
+    // A copy handed out under a scaled, turned holder, then again at the top of the scene, then under the
+    // holder again: each time at the world point asked for, at its own scale under whatever holds it.
+    [Fact]
+    public void A_copy_handed_out_under_a_parent_is_placed_in_world_space_and_leaves_it_when_handed_out_elsewhere()
+    {
+        var holder = new GameObject("holder").transform;
+        holder.SetPositionAndRotation(new Vector3(4f, 0f, 0f), Quaternion.CreateFromYawPitchRoll(1f, 0f, 0f));
+        holder.localScale = new Vector3(2f);
+        var pool = Pool();
+        var point = new Vector3(5f, 1f, 2f);
+
+        var first = pool.Get(point, Quaternion.Identity, holder);
+        first.GetComponent<PooledObject>()!.Release();
+        var loose = pool.Get(-point, Quaternion.Identity);
+        bool atTheTop = loose.transform.parent is null && SceneManager.GetActiveScene().GetRootGameObjects().Contains(loose);
+        var looseAt = loose.transform.position;
+        loose.GetComponent<PooledObject>()!.Release();
+        var again = pool.Get(point, Quaternion.Identity, holder);
+
+        Assert.Same(first, loose);
+        Assert.Same(first, again);
+        Assert.Equal(1, _builds);
+        Assert.True(atTheTop);
+        Assert.Equal(-point, looseAt);
+        Assert.Same(holder, again.transform.parent);
+        Assert.True(Vector3.Distance(point, again.transform.position) < 1e-4f, $"{again.transform.position}");
+        Assert.Equal(Vector3.One, again.transform.localScale);
+    }
+
     // A bare template: the recorder's journal would allocate on its own.
     [Fact]
     public void Handing_out_and_parking_a_warm_pool_allocates_nothing()

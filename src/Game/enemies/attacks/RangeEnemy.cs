@@ -13,7 +13,6 @@ public class RangeEnemy : EnemyController
 
     public override void EndAttacking()
     {
-        var shot = Instantiate(projectilePrefab, originProjectile.position, Quaternion.Identity);
-        shot.GetComponent<Projectile>()!.Init(FeetOf(playerController.transform), transform);
+        Projectile.FromPool<Projectile>(projectilePrefab, originProjectile.position).Init(FeetOf(playerController.transform), transform);
     }
 }

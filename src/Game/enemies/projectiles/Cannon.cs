@@ -34,10 +34,9 @@ public class Cannon : Behaviour
     {
         audioSource.Play();
         if (shotEffect is not null)
-            Instantiate(shotEffect, muzzle);
+            ObjectPool.Of(shotEffect).Get(muzzle.position, muzzle.rotation, muzzle);
         isReady = false;
-        var ball = Instantiate(core, muzzle.position, Quaternion.Identity);
-        ball.GetComponent<CannonBall>()!.Init(endPoint.position, transform);
+        Projectile.FromPool<CannonBall>(core, muzzle.position).Init(endPoint.position, transform);
         _reload?.Dispose();
         _reload = Observable.Timer(TimeSpan.FromSeconds(reloadTime)).Subscribe(this, static (_, cannon) => cannon.isReady = true);
     }

@@ -6,7 +6,8 @@ using Platform.Scenes;
 
 /// <summary>
 /// An enemy shot on a ballistic arc, aimed a little ahead of the running player. The player's block
-/// can send a reflectable shot back at its shooter, as a new shot on the player's side.
+/// can send a reflectable shot back at its shooter, as another shot on the player's side. Shots come
+/// from their template's pool: a finished shot is parked and comes out again as it was built.
 /// </summary>
 public partial class Projectile : Behaviour
 {
@@ -44,6 +45,29 @@ public partial class Projectile : Behaviour
     /// <summary>Aim offset of a returned shot, from the shooter's position.</summary>
     public Vector3 playerOffset;
 
+    // What flight changes, as built: a copy out of the pool again starts from these.
+    private readonly Damage _builtDamage = new();
+    private int _builtLayer;
+    private Vector3 _builtOffset;
+
+    protected override void Awake()
+    {
+        _builtDamage.CopyFrom(damage);
+        _builtLayer = gameObject.layer;
+        _builtOffset = NPCOffset;
+    }
+
+    // A parked copy keeps the motion and side of its last flight until it is put back as built.
+    protected override void OnEnable()
+    {
+        damage.CopyFrom(_builtDamage);
+        gameObject.layer = _builtLayer;
+        NPCOffset = _builtOffset;
+        source = null;
+        rb.velocity = Vector3.Zero;
+        rb.angularVelocity = Vector3.Zero;
+    }
+
     /// <summary>Launches towards <paramref name="target"/>, led by how fast and how far the player is.</summary>
     public virtual void Init(Vector3 target, Transform source)
     {
@@ -58,15 +82,27 @@ public partial class Projectile : Behaviour
     {
         ReflectedEvent?.Invoke(weightType, effectPos);
         Haptics.current.Pulse(HapticPulse.Heavy);
-        var copy = Instantiate(gameObject, transform.position, Quaternion.Identity).GetComponent<Projectile>()!;
+        var copy = FromPool<Projectile>(gameObject.template!, transform.position);
         copy.gameObject.layer = PhysicsLayers.ProjectileReflected;
-        copy.damage = PlayersCopy(damage);
+        copy.damage.CopyFrom(damage);
+        copy.damage.source = Damage.Source.Player;
         float returnSpeed = weightType == WeightType.Heavy ? HeavyReflectSpeed : ReflectSpeed;
         copy.Launch(target + playerOffset, returnSpeed, 1f);
         DestroyProjectile();
     }
 
-    public void DestroyProjectile() => Destroy(gameObject);
+    /// <summary>Takes the shot out of play: back to its pool when it came from one, destroyed otherwise.</summary>
+    public void DestroyProjectile()
+    {
+        if (GetComponent<PooledObject>() is { } pooled)
+            pooled.Release();
+        else
+            Destroy(gameObject);
+    }
+
+    /// <summary>A shot of <paramref name="template"/> from its pool at <paramref name="position"/>, not launched yet.</summary>
+    public static T FromPool<T>(ObjectTemplate template, Vector3 position)
+        where T : Projectile => ObjectPool.Of(template).Get(position, Quaternion.Identity).GetComponent<T>()!;
 
     /// <summary>
     /// Where a shot from <paramref name="from"/> aims: the target raised by <see cref="AimHeight"/> and led
@@ -96,7 +132,4 @@ public partial class Projectile : Behaviour
             ObjectPool.Of(hitEffect).Get(position, Quaternion.Identity);
         DestroyProjectile();
     }
-
-    private static Damage PlayersCopy(Damage damage) =>
-        new(damage.weightType, Damage.Source.Player, damage.type, damage.amount, damage.impulse) { statusInfo = damage.statusInfo };
 }

@@ -105,7 +105,7 @@ public partial class JumpComponent : Behaviour
         if (landingEffectPref is null)
             return;
         var position = transform.position + new Vector3(0f, 0.5f, 1f);
-        Object.Instantiate(landingEffectPref, position, Quaternion.Identity, transform);
+        ObjectPool.Of(landingEffectPref).Get(position, Quaternion.Identity, transform);
     }
 
     public void HitTheGround() => TiltTo(new Vector3(rotationAmount, 0f, 0f));

@@ -67,7 +67,7 @@ public class DestructibleObstacles : Obstacles
     {
         Apply(entity);
         if (destructionEffectSO?.GetEffect(destructionType) is { } effect)
-            Instantiate(effect, effectAt, Quaternion.Identity);
+            ObjectPool.Of(effect).Get(effectAt, Quaternion.Identity);
     }
 
     private void Hurt(IDamage entity)

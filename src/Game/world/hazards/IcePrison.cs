@@ -45,7 +45,7 @@ public class IcePrison : Behaviour
     {
         Play(TapVolume, tapIcePrisonSpawn);
         if (tapEffect is not null)
-            Instantiate(tapEffect, transform.position + new Vector3(0f, TapEffectHeight, 0f), Quaternion.Identity);
+            ObjectPool.Of(tapEffect).Get(transform.position + new Vector3(0f, TapEffectHeight, 0f), Quaternion.Identity);
     }
 
     /// <summary>The freeze is over: the block shatters and the view returns inside a living player.</summary>
@@ -56,7 +56,7 @@ public class IcePrison : Behaviour
         Play(1f, destroySound);
         QuickTimeSignals.OnClickSideEvent -= ClickAction;
         if (destroyEffect is not null)
-            Instantiate(destroyEffect, transform.position, Quaternion.Identity);
+            ObjectPool.Of(destroyEffect).Get(transform.position, Quaternion.Identity);
         var player = GameManager.GetPlayerController();
         if (!player.isEntityDead())
             _headTimer = Observable.Timer(TimeSpan.FromSeconds(HeadHideDelay), Time.realClock)

@@ -50,6 +50,37 @@ public class JumpComponentTests : IDisposable
         Assert.True(velocity.Y < 1f);
     }
 
+    // The dust of a landing has played out (2 s) at the next landing, which raises the same dust again,
+    // before the feet where the player now is.
+    [Fact]
+    public void A_landing_raises_the_dust_an_earlier_landing_left()
+    {
+        var player = jump.transform;
+        jump.OnGround();
+        var dust = Assert.Single(Dust(player));
+        _level.world.Run(2.1);
+        bool parked = !dust.activeSelf;
+        player.position += new System.Numerics.Vector3(1f, 0f, 3f);
+
+        jump.OnGround();
+
+        Assert.True(parked);
+        Assert.Same(dust, Assert.Single(Dust(player)));
+        Assert.True(dust.activeInHierarchy);
+        Assert.True(System.Numerics.Vector3.Distance(player.position + new System.Numerics.Vector3(0f, 0.5f, 1f), dust.transform.position) < 1e-4f);
+    }
+
+    private static List<Platform.Scenes.GameObject> Dust(Platform.Scenes.Transform player)
+    {
+        var found = new List<Platform.Scenes.GameObject>();
+        foreach (var child in player.children)
+        {
+            if (child.name == "Landing dust")
+                found.Add(child.gameObject);
+        }
+        return found;
+    }
+
     // Columns: attacking, on the ground, swipe.
     [Theory]
     [InlineData(true, true, SwipeSide.Up)]
