@@ -7,7 +7,8 @@ namespace Platform.Scenes;
 /// Spare copies of one template, so what is made often (impacts, bursts) is built once and reused.
 /// <see cref="Get"/> hands out a parked copy, placed and switched on again, or builds a new one;
 /// <see cref="PooledObject.Release"/> switches a copy off and parks it. Copies destroyed while parked
-/// (their scene unloaded) are dropped. One pool per template and engine.
+/// (their scene unloaded) are dropped when the scene goes, so nothing of a finished level stays reachable
+/// through them. One pool per template and engine.
 /// </summary>
 public sealed class ObjectPool
 {
@@ -52,6 +53,23 @@ public sealed class ObjectPool
         var built = Object.Instantiate(template, position, rotation, parent);
         built.AddComponent<PooledObject>().pool = this;
         return built;
+    }
+
+    /// <summary>Lets go of every parked copy that has been destroyed, in every pool of <paramref name="engine"/>.</summary>
+    internal static void DropDestroyed(Engine engine)
+    {
+        if (!_byEngine.TryGetValue(engine, out var pools))
+            return;
+        foreach (var pool in pools.Values)
+            pool.DropDestroyedCopies();
+    }
+
+    private void DropDestroyedCopies()
+    {
+        var alive = _parked.Where(copy => !copy.isDestroyed).Reverse().ToArray();
+        _parked.Clear();
+        foreach (var copy in alive)
+            _parked.Push(copy);
     }
 
     internal void Park(GameObject copy)

@@ -115,6 +115,7 @@ internal sealed class SceneSet
         for (int i = old.roots.Count - 1; i >= 0; i--)
             _engine.lifecycle.DestroyNow(old.roots[i]);
         _engine.lifecycle.ProcessDestroys();
+        ObjectPool.DropDestroyed(_engine);
         active = new Scene(name);
         _engine.lifecycle.BeginBuild();
         try

@@ -69,6 +69,8 @@ public sealed class ObjectPoolTests : IDisposable
         SceneManager.LoadScene("Next");
         _world.Step();
 
+        // Gone from the pool with its scene, not only when a copy is next asked for.
+        Assert.Equal(0, pool.parkedCount);
         var fresh = pool.Get(Vector3.Zero, Quaternion.Identity);
 
         Assert.True(old.isDestroyed);
