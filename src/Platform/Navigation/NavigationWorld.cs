@@ -21,12 +21,13 @@ internal sealed class NavigationWorld : IFrameSystem
     private readonly List<NavMeshData> _data = new();
     private readonly List<NavMeshAgent> _agents = new();
     private readonly BackgroundBakes _background = new();
-    private readonly GridBaker _foreground = new();
+    private GridBaker _foreground = new();
 
     private NavigationWorld(Engine engine)
     {
         _engine = engine;
         engine.afterClockSystems.Add(this);
+        engine.scenes.unloaded += ForgetScratch;
     }
 
     public static NavigationWorld current => Of(Engine.current);
@@ -39,9 +40,16 @@ internal sealed class NavigationWorld : IFrameSystem
 
     public AreaCosts areaCosts { get; } = new();
 
-    public PathPlanner planner { get; } = new();
+    public PathPlanner planner { get; private set; } = new();
 
     public SourceCollector collector { get; } = new();
+
+    // Scratch grows to the largest track baked or searched; a finished level's size is not kept for the next.
+    private void ForgetScratch()
+    {
+        _foreground = new GridBaker();
+        planner = new PathPlanner();
+    }
 
     public static NavigationWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => new NavigationWorld(e));
 

@@ -26,6 +26,9 @@ internal sealed class SceneSet
 
     public event Action<Scene>? loaded;
 
+    /// <summary>Raised when a scene's objects are gone and the next has not begun to build.</summary>
+    internal event Action? unloaded;
+
     public void Register(string name, Action build) => _builders[name] = build;
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
@@ -116,6 +119,7 @@ internal sealed class SceneSet
             _engine.lifecycle.DestroyNow(old.roots[i]);
         _engine.lifecycle.ProcessDestroys();
         ObjectPool.DropDestroyed(_engine);
+        unloaded?.Invoke();
         active = new Scene(name);
         _engine.lifecycle.BeginBuild();
         try
