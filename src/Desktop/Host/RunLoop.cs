@@ -8,7 +8,8 @@ namespace Desktop.Host;
 /// <remarks>The figures go to <paramref name="stats"/> when given (to gather several runs), to fresh ones otherwise.</remarks>
 internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isOver = null, ReplayInputSource? replay = null, FrameStats? stats = null)
 {
-    private const double HeadlessFrame = 1.0 / 60.0;
+    /// <summary>The frame of runs that do not follow the clock: headless ones, and the bot's in a window.</summary>
+    public const double FixedFrame = 1.0 / 60.0;
 
     public FrameStats stats { get; } = stats ?? new();
 
@@ -38,6 +39,6 @@ internal sealed class RunLoop(Engine engine, double? maxSeconds, Func<bool>? isO
     public void RunHeadless()
     {
         while (!shouldStopHeadless)
-            Step(HeadlessFrame);
+            Step(FixedFrame);
     }
 }

@@ -12,8 +12,6 @@ namespace Desktop.Host;
 /// </summary>
 internal sealed class WholeGameRun : ILogSink
 {
-    private const double HeadlessFrame = 1.0 / 60.0;
-
     private readonly MenuPilot _pilot;
     private readonly ScreenTrail? _trail;
     private readonly List<LevelReport> _levels = new();
@@ -60,10 +58,10 @@ internal sealed class WholeGameRun : ILogSink
         while (!loop.shouldStop && !isDone)
         {
             if (_loading is not null)
-                Thread.Sleep(TimeSpan.FromSeconds(HeadlessFrame));
+                Thread.Sleep(TimeSpan.FromSeconds(RunLoop.FixedFrame));
             try
             {
-                loop.Step(HeadlessFrame);
+                loop.Step(RunLoop.FixedFrame);
             }
             catch (Exception e)
             {

@@ -11,7 +11,7 @@ using Raylib_cs;
 
 namespace Desktop.Host;
 
-/// <summary>The windowed run: real frame times, raylib input, drawing, and the screenshots asked for.</summary>
+/// <summary>The windowed run: real frame times (fixed ones for the bot), raylib input, drawing, and the screenshots asked for.</summary>
 internal static class WindowRun
 {
     public static void Run(Engine engine, RunLoop loop, CommandLine options, RunInput input, IInputSource? bot)
@@ -41,7 +41,9 @@ internal static class WindowRun
                 if (targetFps != Application.targetFrameRate)
                     window.SetTargetFps(targetFps = Application.targetFrameRate);
                 long now = Stopwatch.GetTimestamp();
-                loop.Step(Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+                // The bot plays the frames it plays headless, so a run in the window is that run, drawn; a
+                // slow drawing slows the game instead of changing what the bot meets.
+                loop.Step(bot is not null ? RunLoop.FixedFrame : Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
                 lastFrame = now;
 
                 window.BeginFrame();
