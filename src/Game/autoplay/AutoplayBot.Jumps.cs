@@ -1,21 +1,28 @@
 using System.Numerics;
 using Platform.Physics;
 
-// When to jump: the road ahead is read as a strip of samples (floor or not, plate or not). A gap or a low
-// wall is jumped at the last moment, or earlier where that lands on clear floor and the last moment would
-// not; a plate, or a cannon's line of fire, only where no gap lies within reach, since a jump can carry
-// far beyond where it aims.
+// When to jump: the road ahead is read as a strip of samples (floor or not, plate or not) and planned
+// from its far end back: from each sample, is there a way on to the end of sight, running where the floor
+// holds and jumping where it must? The bot jumps only when running on would leave no way and a jump now
+// leaves one, so of two gaps in a row the first is jumped where the landing still allows the second.
+// Ways that keep off the plates, and land with room to spare, are looked for first. A cannon's line of
+// fire is passed at the top of a jump wherever such a jump keeps a way on.
 public partial class AutoplayBot
 {
     private const float SampleStep = 0.5f;
     private const int Samples = 160;
 
-    /// <summary>Metres of clear floor wanted before and after the expected landing spot.</summary>
-    private const float LandingBefore = 1.5f;
+    /// <summary>Metres of clear floor wanted before the expected landing spot: the roomy plan's, then the tight one's.</summary>
+    private static readonly float[] _landingRoom = [3f, 1.5f];
+
+    /// <summary>Metres of clear floor wanted after the expected landing spot, at the least.</summary>
     private const float LandingAfter = 3f;
 
-    /// <summary>How much farther than expected a plate's jump may carry and still be safe.</summary>
-    private const float PlateCaution = 1.5f;
+    /// <summary>Seconds after touching down before the bot can swipe again.</summary>
+    private const float SettleSeconds = 0.1f;
+
+    /// <summary>Share of a jump's length it must leave the ground ahead of a low wall to pass over it.</summary>
+    private const float WallRunUp = 0.1f;
 
     /// <summary>Metres a jump carries beyond the run: the jump's own distance.</summary>
     private const float JumpBase = 7f;
@@ -28,6 +35,10 @@ public partial class AutoplayBot
 
     private readonly bool[] _hole = new bool[Samples];
     private readonly bool[] _plate = new bool[Samples];
+    private readonly bool[] _blocked = new bool[Samples];
+
+    // From standing at the sample, a way on to the end of sight.
+    private readonly bool[] _wayOn = new bool[Samples];
 
     private float _groundSpeed = 8f;
 
@@ -40,31 +51,57 @@ public partial class AutoplayBot
         if (player.Y < PlayerTemplate.HalfHeight - 0.3f)
             return false;
         ReadRoad(player);
-        float soon = _groundSpeed * SwipeSeconds + 0.8f;
-        int hole = FirstOf(_hole, 0);
-        if (hole >= 0 && hole * SampleStep <= soon)
-            return true;
-        if (hole >= 0 && Lands(0f, hole) && !Lands(_groundSpeed * SwipeSeconds, hole))
-            return true;
-        int plate = FirstOf(_plate, 0);
-        if (plate >= 0 && plate * SampleStep <= soon && SafeFlight())
-            return true;
-        // Balls cross at body height: their line is passed at the top of a jump.
         float line = CannonLineAhead(player, jumpLength);
-        return line >= 0f && line <= jumpLength * 0.5f && SafeFlight();
+        bool underFire = line >= 0f && line <= jumpLength * 0.5f;
+        int takeoff = (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep);
+        foreach (bool avoidPlates in (ReadOnlySpan<bool>)[true, false])
+        {
+            foreach (float room in _landingRoom)
+            {
+                Plan(avoidPlates, room);
+                bool jumpNow = ClearUpTo(takeoff) && JumpKeepsWayOn(takeoff, room);
+                if (ClearUpTo(takeoff + 1) && _wayOn[takeoff + 1])
+                    return underFire && jumpNow;
+                if (jumpNow)
+                    return true;
+            }
+        }
+        // No way on in sight: the last moment before a gap is the best left.
+        int hole = FirstOf(_hole, 0);
+        return hole >= 0 && hole <= takeoff + 2;
     }
 
-    // A plate only costs a hit, so it is jumped only where no gap lies anywhere near the landing,
-    // however much farther or shorter than expected the jump carries.
-    private bool SafeFlight()
+    private void Plan(bool avoidPlates, float room)
     {
-        int to = Math.Min(Samples - 1, (int)(jumpLength * PlateCaution / SampleStep));
-        for (int i = 0; i <= to; i++)
+        for (int i = 0; i < Samples; i++)
+            _blocked[i] = _hole[i] || (avoidPlates && _plate[i]);
+        for (int i = Samples - 1; i >= 0; i--)
+            _wayOn[i] = !_blocked[i] && (i + 1 == Samples || _wayOn[i + 1] || JumpKeepsWayOn(i, room));
+    }
+
+    // A jump from sample `from` lands on clear floor and there is a way on from where the next swipe can come.
+    private bool JumpKeepsWayOn(int from, float room)
+    {
+        float landing = from * SampleStep + jumpLength;
+        float ready = landing + MathF.Max(LandingAfter, _groundSpeed * (SettleSeconds + SwipeSeconds));
+        int first = Math.Max(from + 1, (int)((landing - room) / SampleStep));
+        int last = (int)MathF.Ceiling(ready / SampleStep);
+        for (int i = first; i <= last && i < Samples; i++)
         {
-            if (_hole[i])
+            if (_blocked[i])
                 return false;
         }
-        return true;
+        return last >= Samples || _wayOn[last];
+    }
+
+    private bool ClearUpTo(int sample)
+    {
+        for (int i = 0; i <= sample && i < Samples; i++)
+        {
+            if (_blocked[i])
+                return false;
+        }
+        return sample < Samples;
     }
 
     /// <summary>The run's speed on the ground, which a jump carries into its flight.</summary>
@@ -72,25 +109,6 @@ public partial class AutoplayBot
     {
         if (onGround)
             _groundSpeed = MathF.Max(_speed, 1f);
-    }
-
-    // A jump from `from` metres ahead clears the stretch starting at sample `first` and lands on clear floor.
-    private bool Lands(float from, int first)
-    {
-        float landing = from + jumpLength;
-        int end = first;
-        while (end + 1 < Samples && (_hole[end + 1] || _plate[end + 1]))
-            end++;
-        if (end * SampleStep >= landing - LandingBefore)
-            return false;
-        int a = Math.Max(0, (int)((landing - LandingBefore) / SampleStep));
-        int b = Math.Min(Samples - 1, (int)((landing + LandingAfter) / SampleStep));
-        for (int i = a; i <= b; i++)
-        {
-            if (_hole[i] || _plate[i])
-                return false;
-        }
-        return true;
     }
 
     private void ReadRoad(Vector3 player)
@@ -104,13 +122,13 @@ public partial class AutoplayBot
         MarkLowObstacle(player);
     }
 
-    // A knee-high wall must be jumped as a gap is.
+    // A knee-high wall must be jumped as a gap is, by a jump that leaves the ground early enough to clear it.
     private void MarkLowObstacle(Vector3 player)
     {
         if (!Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, Samples * SampleStep, _obstacles)
             || Top(hit.collider) > JumpableHeight || hit.collider.gameObject.CompareTag("Enemy"))
             return;
-        int from = (int)(hit.distance / SampleStep);
+        int from = Math.Max(0, (int)((hit.distance - WallRunUp * jumpLength) / SampleStep));
         int to = Math.Min(Samples - 1, (int)((hit.collider.bounds.max.Z - player.Z) / SampleStep) + 1);
         for (int i = from; i <= to; i++)
             _hole[i] = true;

@@ -25,8 +25,13 @@ public partial class AutoplayBot : Behaviour
 
     public ScriptedInput input = null!;
 
+    /// <summary>Physics steps the run's speed is measured over.</summary>
+    private const int SpeedSteps = 5;
+
     private BotFinger _finger = null!;
-    private float _lastZ = float.NaN;
+    // Where the body stood after each of the last physics steps, oldest first once full: a frame does
+    // not always hold a step, so speeds read between frames come out at nothing or a step too much.
+    private readonly Queue<float> _steps = new();
     private float _speed;
     private float _stuckFor;
     private int _tries;
@@ -41,7 +46,6 @@ public partial class AutoplayBot : Behaviour
             return;
         var controller = manager.playerController;
         var player = controller.transform.position;
-        WatchSpeed(player.Z, controller.isOnGround);
         WatchGround(controller.isOnGround);
         input.Stick(new Vector2(Steer(player), 0f));
         if (_finger.isBusy)
@@ -57,6 +61,22 @@ public partial class AutoplayBot : Behaviour
             _finger.Tap();
     }
 
+    // Once before each physics step: the body has moved by exactly one step since the last call.
+    protected override void FixedUpdate()
+    {
+        if (GameManager.Instance is not { state: GameState.Play } manager)
+            return;
+        var controller = manager.playerController;
+        float z = controller.transform.position.Z;
+        _steps.Enqueue(z);
+        if (_steps.Count > SpeedSteps + 1)
+            _steps.Dequeue();
+        if (_steps.Count > 1)
+            _speed = (z - _steps.Peek()) / ((_steps.Count - 1) * Time.fixedDeltaTime);
+        // Pushed back is not stuck: a dash then would only steer it off a bridge.
+        _stuckFor = MathF.Abs(_speed) < 0.5f && controller.isOnGround ? _stuckFor + Time.fixedDeltaTime : 0f;
+    }
+
     // Dash towards the middle, away from the wall it may be caught on; every other try, jump out.
     private void ComeLoose(Vector3 player)
     {
@@ -67,14 +87,5 @@ public partial class AutoplayBot : Behaviour
             _finger.SwipeRight();
         else
             _finger.SwipeLeft();
-    }
-
-    private void WatchSpeed(float z, bool onGround)
-    {
-        if (!float.IsNaN(_lastZ) && Time.deltaTime > 0f)
-            _speed = (z - _lastZ) / Time.deltaTime;
-        _lastZ = z;
-        // Pushed back is not stuck: a dash then would only steer it off a bridge.
-        _stuckFor = MathF.Abs(_speed) < 0.5f && onGround ? _stuckFor + Time.deltaTime : 0f;
     }
 }
