@@ -39,6 +39,7 @@ public partial class AutoplayBot
 
     // From standing at the sample, a way on to the end of sight.
     private readonly bool[] _wayOn = new bool[Samples];
+    private int _roadEnd = Samples;
 
     private float _groundSpeed = 8f;
 
@@ -51,7 +52,7 @@ public partial class AutoplayBot
         if (player.Y < PlayerTemplate.HalfHeight - 0.3f)
             return false;
         ReadRoad(player);
-        float line = CannonLineAhead(player, jumpLength);
+        float line = CannonLineAhead(player.Z);
         bool underFire = line >= 0f && line <= jumpLength * 0.5f;
         int takeoff = (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep);
         foreach (bool avoidPlates in (ReadOnlySpan<bool>)[true, false])
@@ -76,7 +77,17 @@ public partial class AutoplayBot
         for (int i = 0; i < Samples; i++)
             _blocked[i] = _hole[i] || (avoidPlates && _plate[i]);
         for (int i = Samples - 1; i >= 0; i--)
-            _wayOn[i] = !_blocked[i] && (i + 1 == Samples || _wayOn[i + 1] || JumpKeepsWayOn(i, room));
+            _wayOn[i] = i >= _roadEnd || (!_blocked[i] && (i + 1 == _roadEnd || _wayOn[i + 1] || JumpKeepsWayOn(i, room)));
+    }
+
+    // A gap that runs on to the end of sight and is longer than a jump lies beyond the finish, where the
+    // road ends: no way need cross it. Otherwise the road goes on past sight.
+    private void FindRoadEnd()
+    {
+        int end = Samples;
+        while (end > 0 && _hole[end - 1])
+            end--;
+        _roadEnd = (Samples - end) * SampleStep > jumpLength ? end : Samples;
     }
 
     // A jump from sample `from` lands on clear floor and there is a way on from where the next swipe can come.
@@ -86,12 +97,12 @@ public partial class AutoplayBot
         float ready = landing + MathF.Max(LandingAfter, _groundSpeed * (SettleSeconds + SwipeSeconds));
         int first = Math.Max(from + 1, (int)((landing - room) / SampleStep));
         int last = (int)MathF.Ceiling(ready / SampleStep);
-        for (int i = first; i <= last && i < Samples; i++)
+        for (int i = first; i <= last && i < _roadEnd; i++)
         {
             if (_blocked[i])
                 return false;
         }
-        return last >= Samples || _wayOn[last];
+        return last >= _roadEnd || _wayOn[last];
     }
 
     private bool ClearUpTo(int sample)
@@ -120,6 +131,7 @@ public partial class AutoplayBot
             _plate[i] = PlateAt(player, ahead);
         }
         MarkLowObstacle(player);
+        FindRoadEnd();
     }
 
     // A knee-high wall must be jumped as a gap is, by a jump that leaves the ground early enough to clear it.

@@ -33,9 +33,9 @@ public partial class AutoplayBot
         Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, reach, _obstacles) && hit.collider.gameObject.CompareTag("Enemy");
 
     // A cannon's zone is a trigger on its root that ends at the line its balls cross. A look from inside
-    // a zone does not see it, so each line is remembered from before its zone was entered: the nearest
-    // line ahead, or -1.
-    private float CannonLineAhead(Vector3 player, float reach)
+    // a zone does not see it, so each line is remembered from before its zone was entered, looking every
+    // frame, in the air too: a jump can carry the character over the metre between two zones.
+    private void WatchCannons(Vector3 player, float reach)
     {
         if (Physics.Raycast(new Vector3(player.X, 1.5f, player.Z), Vector3.UnitZ, out var hit, reach, _cannons, QueryTriggerInteraction.Collide)
             && hit.collider.GetComponent<Cannon>() is not null)
@@ -44,8 +44,10 @@ public partial class AutoplayBot
             if (_cannonLine <= player.Z || line < _cannonLine)
                 _cannonLine = line;
         }
-        return _cannonLine > player.Z ? _cannonLine - player.Z : -1f;
     }
+
+    /// <summary>Metres to the nearest line of fire ahead, or -1.</summary>
+    private float CannonLineAhead(float z) => _cannonLine > z ? _cannonLine - z : -1f;
 
     private static float Top(Collider collider) => collider.bounds.max.Y;
 

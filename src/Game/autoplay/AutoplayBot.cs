@@ -29,6 +29,7 @@ public partial class AutoplayBot : Behaviour
     private const int SpeedSteps = 5;
 
     private BotFinger _finger = null!;
+    private GameManager? _level;
     // Where the body stood after each of the last physics steps, oldest first once full: a frame does
     // not always hold a step, so speeds read between frames come out at nothing or a step too much.
     private readonly Queue<float> _steps = new();
@@ -42,11 +43,12 @@ public partial class AutoplayBot : Behaviour
     protected override void Update()
     {
         _finger.Step();
-        if (GameManager.Instance is not { state: GameState.Play } manager)
+        if (PlayingLevel() is not { } manager)
             return;
         var controller = manager.playerController;
         var player = controller.transform.position;
         WatchGround(controller.isOnGround);
+        WatchCannons(player, jumpLength);
         input.Stick(new Vector2(Steer(player), 0f));
         if (_finger.isBusy)
             return;
@@ -64,7 +66,7 @@ public partial class AutoplayBot : Behaviour
     // Once before each physics step: the body has moved by exactly one step since the last call.
     protected override void FixedUpdate()
     {
-        if (GameManager.Instance is not { state: GameState.Play } manager)
+        if (PlayingLevel() is not { } manager)
             return;
         var controller = manager.playerController;
         float z = controller.transform.position.Z;
@@ -75,6 +77,21 @@ public partial class AutoplayBot : Behaviour
             _speed = (z - _steps.Peek()) / ((_steps.Count - 1) * Time.fixedDeltaTime);
         // Pushed back is not stuck: a dash then would only steer it off a bridge.
         _stuckFor = MathF.Abs(_speed) < 0.5f && controller.isOnGround ? _stuckFor + Time.fixedDeltaTime : 0f;
+    }
+
+    // The bot outlives a level in a whole-game run: what it has seen of a road goes with the road.
+    private GameManager? PlayingLevel()
+    {
+        if (GameManager.Instance is not { state: GameState.Play } manager)
+            return null;
+        if (!ReferenceEquals(manager, _level))
+        {
+            _level = manager;
+            _steps.Clear();
+            _stuckFor = 0f;
+            _cannonLine = float.NegativeInfinity;
+        }
+        return manager;
     }
 
     // Dash towards the middle, away from the wall it may be caught on; every other try, jump out.
