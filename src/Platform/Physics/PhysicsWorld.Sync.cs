@@ -27,9 +27,7 @@ public sealed partial class PhysicsWorld
         var t = rb.transform;
         if (t.version == rb.placementVersion || rb.body is null)
             return;
-        var body = rb.body;
-        body.Position = t.position.ToJitter();
-        body.Orientation = t.rotation.ToJitter();
+        PlaceAtTransform(rb.body, rb);
         rb.placementVersion = FreshVersion(t);
     }
 
@@ -48,14 +46,25 @@ public sealed partial class PhysicsWorld
         }
         else
         {
-            var body = collider.body!;
-            body.Position = t.position.ToJitter();
-            body.Orientation = t.rotation.ToJitter();
+            PlaceAtTransform(collider.body!, collider);
             collider.movedStep = step;
         }
         if (collider.geometryChanged || t.lossyScale != collider.builtScale)
             RebuildShapes(collider);
         collider.placementVersion = FreshVersion(t);
+    }
+
+    // A transform gone non-finite leaves its body where it was, rather than poisoning the world.
+    private static void PlaceAtTransform(Jitter2.Dynamics.RigidBody body, Scenes.Component owner)
+    {
+        var t = owner.transform;
+        var position = t.position;
+        var rotation = t.rotation;
+        // A NaN rotation spoils the position too; it is named first, as the cause.
+        if (!FiniteGuard.Accepts(rotation, owner, "transform rotation") || !FiniteGuard.Accepts(position, owner, "transform position"))
+            return;
+        body.Position = position.ToJitter();
+        body.Orientation = rotation.ToJitter();
     }
 
     // A child collider moves with its body; only a change of its place on the body (an animated weapon) needs work.

@@ -56,14 +56,12 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
     public void FixedStep(float fixedDeltaTime)
     {
         _contacts.BeginStep();
-        SyncColliders();
+        // A joint takes its frames from its bodies' poses, so they must be where their transforms are first.
+        SyncFromTransforms();
         ConnectJoints();
         var g = Physics.gravity;
         foreach (var rb in _rigidbodies)
-        {
-            SyncBody(rb);
             rb.BeforeStep(fixedDeltaTime, g);
-        }
         _jitter.Step(fixedDeltaTime, multiThread: false);
         foreach (var rb in _rigidbodies)
         {

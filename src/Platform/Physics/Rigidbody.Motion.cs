@@ -36,7 +36,7 @@ public sealed partial class Rigidbody
 
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
     {
-        if (_isKinematic)
+        if (_isKinematic || !FiniteGuard.Accepts(force, this, "force"))
             return;
         switch (mode)
         {
@@ -60,6 +60,8 @@ public sealed partial class Rigidbody
     /// <summary>Moves the body to <paramref name="target"/> during the next step; what is in the way stops it.</summary>
     public void MovePosition(Vector3 target)
     {
+        if (!FiniteGuard.Accepts(target, this, "move target"))
+            return;
         _moveTarget = target;
         _hasMoveTarget = true;
     }
@@ -67,6 +69,8 @@ public sealed partial class Rigidbody
     /// <summary>Turns the body to <paramref name="target"/> during the next step.</summary>
     public void MoveRotation(Quaternion target)
     {
+        if (!FiniteGuard.Accepts(target, this, "turn target"))
+            return;
         _turnTarget = Quaternion.Normalize(target);
         _hasTurnTarget = true;
     }

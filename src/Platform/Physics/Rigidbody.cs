@@ -107,6 +107,8 @@ public sealed partial class Rigidbody : Behaviour
         get => body is null ? _velocity : body.Velocity.ToNumerics();
         set
         {
+            if (!FiniteGuard.Accepts(value, this, nameof(velocity)))
+                return;
             _velocity = value;
             if (body is not null)
                 body.Velocity = value.ToJitter();
@@ -119,6 +121,8 @@ public sealed partial class Rigidbody : Behaviour
         get => body is null ? _angularVelocity : body.AngularVelocity.ToNumerics();
         set
         {
+            if (!FiniteGuard.Accepts(value, this, nameof(angularVelocity)))
+                return;
             _angularVelocity = value;
             if (body is not null)
                 body.AngularVelocity = value.ToJitter();
@@ -131,6 +135,8 @@ public sealed partial class Rigidbody : Behaviour
         get => body is null ? transform.position : body.Position.ToNumerics();
         set
         {
+            if (!FiniteGuard.Accepts(value, this, nameof(position)))
+                return;
             transform.position = value;
             if (body is not null)
                 body.Position = value.ToJitter();
@@ -142,6 +148,8 @@ public sealed partial class Rigidbody : Behaviour
         get => body is null ? transform.rotation : body.Orientation.ToNumerics();
         set
         {
+            if (!FiniteGuard.Accepts(value, this, nameof(rotation)))
+                return;
             transform.rotation = value;
             if (body is not null)
                 body.Orientation = value.ToJitter();

@@ -119,8 +119,12 @@ public sealed partial class Transform : Component
 
     public Vector3 InverseTransformPoint(Vector3 worldPoint)
     {
-        Matrix4x4.Invert(localToWorldMatrix, out var worldToLocal);
-        return Vector3.Transform(worldPoint, worldToLocal);
+        if (Matrix4x4.Invert(localToWorldMatrix, out var worldToLocal))
+            return Vector3.Transform(worldPoint, worldToLocal);
+        // A transform flattened by a zero scale has no inverse: along a collapsed axis every point is at 0.
+        var unturned = Vector3.Transform(worldPoint - position, Quaternion.Inverse(rotation));
+        var scale = lossyScale;
+        return new Vector3(SafeDivide(unturned.X, scale.X), SafeDivide(unturned.Y, scale.Y), SafeDivide(unturned.Z, scale.Z));
     }
 
     public Vector3 InverseTransformDirection(Vector3 worldDirection) =>

@@ -1,9 +1,10 @@
 namespace DesktopTests.EndToEnd;
 
-/// <summary>The pilot with no bot to play the level: the character runs straight, into the first boulders.</summary>
+/// <summary>The pilot with no bot to play the level: the character runs straight, into the first fence.</summary>
 public sealed class PilotAloneTests : IDisposable
 {
-    private readonly WholeGameWorld _game = new();
+    // On this seed the first thing across the whole road is a low fence, which a runner that never jumps cannot pass.
+    private readonly WholeGameWorld _game = new(seed: 1);
 
     public void Dispose() => _game.Dispose();
 
@@ -14,7 +15,8 @@ public sealed class PilotAloneTests : IDisposable
 
         var stalled = levels[0];
         Assert.Equal((0, 0, "Play"), (stalled.act, stalled.location, stalled.result));
-        Assert.StartsWith("no headway for 30 s at z ", stalled.what);
+        Assert.StartsWith("no headway for 30 s at x ", stalled.what);
+        Assert.Contains(", against Wood log fence [", stalled.what);
         Assert.InRange(stalled.moment!.Value, 30f, 40f);
         // The first level was not won, so the second is locked in the menu and started directly.
         Assert.Equal((0, 1), (levels[1].act, levels[1].location));

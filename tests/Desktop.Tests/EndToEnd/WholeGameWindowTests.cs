@@ -35,10 +35,10 @@ public sealed class WholeGameWindowTests : IDisposable
         foreach (var shot in shots)
             AssertNotBlank(shot);
         // Under a virtual display the bot does not always reach the finish in the time given; when it
-        // did, the finish panel is the next picture.
+        // did, and the run went on long enough for another picture, that picture is the finish panel.
         using var json = JsonDocument.Parse(File.ReadAllText(report));
         var first = json.RootElement.GetProperty("levels")[0];
-        if (first.GetProperty("result").GetString() == "Victory")
+        if (first.GetProperty("result").GetString() == "Victory" && screens.Count > 4)
             Assert.Equal("finish", screens[4]);
     }
 

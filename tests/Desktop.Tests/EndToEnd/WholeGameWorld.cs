@@ -11,10 +11,11 @@ namespace DesktopTests.EndToEnd;
 internal sealed class WholeGameWorld : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("bladepath-whole-world-").FullName;
-    private readonly TestWorld _world = new(seed: 2);
+    private readonly TestWorld _world;
 
-    public WholeGameWorld()
+    public WholeGameWorld(int seed = 2)
     {
+        _world = new TestWorld(seed);
         Application.Reset();
         DataFolder.current = new DataFolder(_folder);
         Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, Time.realClock.GetUtcNow());

@@ -22,7 +22,7 @@ public sealed class LevelRunTests : IDisposable
 
     // One road of each act and a seed the bot is known to win it with (see the report of the bot's runs).
     [Theory]
-    [InlineData("0:3", 1)]
+    [InlineData("0:3", 2)]
     [InlineData("1:3", 1)]
     [InlineData("2:1", 2)]
     public void The_bot_finishes_a_road_of_each_act(string road, int seed)

@@ -116,6 +116,31 @@ public class EnemyHitTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_put_on_its_spot_after_being_built_falls_in_one_piece_and_comes_to_rest_on_the_floor()
+    {
+        // As a tile spawns one: built under the tile's holder at the template's placement, then moved. It
+        // lives a while, so its animation turns the bones against each other before it dies.
+        var holder = new GameObject("Enemy holder");
+        holder.transform.position = new Vector3(0f, 0f, 40f);
+        var grunt = Platform.Scenes.Object.Instantiate(Templates.Get(EnemyTemplates.Grunt), holder.transform).GetComponent<MeleeEnemy>()!;
+        grunt.transform.position = new Vector3(-1f, 0f, 12f);
+        grunt.Init();
+        _arena.world.Run(1);
+
+        grunt.ApplyDamage(Blow(10, impulse: false), 16f);
+        _arena.world.Run(6);
+
+        var spine = grunt.ragdollControl.rigidMainBody!.transform.position;
+        foreach (var bone in grunt.ragdollControl.allRigidbodies)
+        {
+            var at = bone.transform.position;
+            Assert.True(Vector3.Distance(at, spine) < 1f, $"{bone.name} lies {Vector3.Distance(at, spine)} m from the spine");
+            Assert.True(at.Y > 0f && at.Y < 1f, $"{bone.name} lies at {at}, not on the floor");
+            Assert.True(bone.IsSleeping(), $"{bone.name} still moves at {bone.velocity} m/s");
+        }
+    }
+
+    [Fact]
     public void A_tap_swings_the_blade_through_a_grunt_in_front_which_dies_counted_by_the_level_as_the_players_kill()
     {
         var grunt = _arena.Place<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 1.6f));

@@ -47,9 +47,18 @@ public sealed class RagdollTests : PhysicsFixture
         Assert.Empty(PhysicsWorld.current.contactPoints);
     }
 
-    [Fact]
-    public void A_switched_on_ragdoll_falls_and_comes_to_rest_in_one_piece()
+    // Where the figure is put between being built and its first step, as a spawner places a new enemy.
+    public static TheoryData<Vector3, float> Placements => new()
     {
+        { Vector3.Zero, 0f },
+        { new Vector3(-1f, 0f, 12f), 180f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void A_switched_on_ragdoll_falls_and_comes_to_rest_in_one_piece(Vector3 placedAt, float turnedDegrees)
+    {
+        _figure.transform.SetPositionAndRotation(placedAt, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turnedDegrees * MathF.PI / 180f));
         Steps(5);
         SwitchOn();
         _bones[0].AddForce(new Vector3(0f, 0.3f, 1f) * 40f * 2f, ForceMode.Impulse);
@@ -64,7 +73,7 @@ public sealed class RagdollTests : PhysicsFixture
             var bone = _bones[i];
             Assert.True(Vector3.Distance(settled[i], last[i]) < 0.01f, $"{bone.name} still moves: {settled[i]} to {last[i]}");
             Assert.True(last[i].Y > 0f && last[i].Y < 0.6f, $"{bone.name} lies at {last[i]}, not on the ground");
-            Assert.True(last[i].Length() < 5f, $"{bone.name} flew off to {last[i]}");
+            Assert.True(Vector3.Distance(last[i], placedAt) < 5f, $"{bone.name} flew off to {last[i]}");
             Assert.True(bone.IsSleeping(), $"{bone.name} is still awake, at {bone.velocity} m/s");
         }
         AssertJointsHold();

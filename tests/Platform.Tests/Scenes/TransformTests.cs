@@ -62,6 +62,30 @@ public sealed class TransformTests : IDisposable
         Assert.Equal(0, parent.childCount);
     }
 
+    // Parent's scale → where a child put at (12, 3, 0) lands under it, keeping what it can of its place, and its local position.
+    public static TheoryData<Vector3, Vector3, Vector3> FlattenedParents => new()
+    {
+        { new(2, 0, 2), new(12, 0, 0), new(0, 0, 1) },
+        { Vector3.Zero, new(10, 0, 0), Vector3.Zero },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlattenedParents))]
+    public void A_child_put_under_a_flattened_parent_lands_on_it_rather_than_at_NaN(Vector3 parentScale, Vector3 landsAt, Vector3 local)
+    {
+        var parent = new GameObject("parent").transform;
+        parent.position = new Vector3(10, 0, 0);
+        parent.eulerAngles = new Vector3(0, 90, 0);
+        parent.localScale = parentScale;
+        var child = new GameObject("child").transform;
+        child.position = new Vector3(12, 3, 0);
+
+        child.SetParent(parent);
+
+        AssertNear(landsAt, child.position);
+        AssertNear(local, child.localPosition);
+    }
+
     [Fact]
     public void A_transform_cannot_become_its_own_descendant()
     {
