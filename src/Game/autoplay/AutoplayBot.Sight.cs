@@ -8,6 +8,9 @@ public partial class AutoplayBot
     private static readonly int _ground = LayerMask.GetMask("Walkable");
     private static readonly int _cannons = LayerMask.GetMask("Default");
     private static readonly int _plates = LayerMask.GetMask("Ignore Raycast");
+    private static readonly int _solid = LayerMask.GetMask("Default", "Walkable", "NotWalkable", "Enemy");
+
+    private readonly List<Collider> _touching = new();
 
     // Back to the middle of the track, or away from a tall obstacle straight ahead.
     private static float Steer(Vector3 player)
@@ -28,6 +31,10 @@ public partial class AutoplayBot
     private static bool PlateAt(Vector3 player, float ahead) =>
         Physics.Raycast(new Vector3(player.X, 1f, player.Z + ahead), -Vector3.UnitY, out var hit, 1.5f, _plates, QueryTriggerInteraction.Collide)
         && hit.collider.GetComponentInParent<Obstacles>() is TrapObstacles;
+
+    // Touching: a cast that starts inside what it would find does not see it.
+    private bool SomethingInFront(Vector3 player) =>
+        Physics.OverlapSphereNonAlloc(player + new Vector3(0f, 0f, 0.35f), 0.45f, _touching, _solid, QueryTriggerInteraction.Ignore) > 0;
 
     private static bool EnemyAhead(Vector3 player, float reach) =>
         Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, reach, _obstacles) && hit.collider.gameObject.CompareTag("Enemy");

@@ -75,8 +75,10 @@ public partial class AutoplayBot : Behaviour
             _steps.Dequeue();
         if (_steps.Count > 1)
             _speed = (z - _steps.Peek()) / ((_steps.Count - 1) * Time.fixedDeltaTime);
-        // Pushed back is not stuck: a dash then would only steer it off a bridge.
-        _stuckFor = MathF.Abs(_speed) < 0.5f && controller.isOnGround ? _stuckFor + Time.fixedDeltaTime : 0f;
+        // Only something right ahead holds the run: a blow's push back fades with nothing in front, and a
+        // dash then would only steer the character off a bridge.
+        bool held = MathF.Abs(_speed) < 0.5f && controller.isOnGround && SomethingInFront(controller.transform.position);
+        _stuckFor = held ? _stuckFor + Time.fixedDeltaTime : 0f;
     }
 
     // The bot outlives a level in a whole-game run: what it has seen of a road goes with the road.
