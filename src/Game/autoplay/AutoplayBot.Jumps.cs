@@ -37,47 +37,61 @@ public partial class AutoplayBot
     private readonly bool[] _plate = new bool[Samples];
     private readonly bool[] _blocked = new bool[Samples];
 
-    // From standing at the sample, a way on to the end of sight.
-    private readonly bool[] _wayOn = new bool[Samples];
+    // From standing at the sample, the farthest sample a way on gets to.
+    private readonly int[] _reach = new int[Samples];
     private int _roadEnd = Samples;
 
     private float _groundSpeed = 8f;
 
     private float jumpLength => JumpBase + FlightSeconds * _groundSpeed;
 
-    /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>.</summary>
-    private bool ShouldJump(Vector3 player)
+    /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>, with stamina for <paramref name="affordable"/> jumps.</summary>
+    private bool ShouldJump(Vector3 player, int affordable)
     {
         // Below the floor it is falling into a gap: a jump from a wall there only flings it off.
         if (player.Y < PlayerTemplate.HalfHeight - 0.3f)
             return false;
         ReadRoad(player);
         float line = CannonLineAhead(player.Z);
-        bool underFire = line >= 0f && line <= jumpLength * 0.5f;
-        int takeoff = (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep);
+        // A jump that only spares a hit must leave stamina for the gaps and walls after it.
+        bool spare = affordable > JumpsAhead();
+        bool underFire = spare && line >= 0f && line <= jumpLength * 0.5f;
+        int takeoff = Math.Min(Samples - 2, (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep));
+        int jumpReach = 0;
+        int waitReach = 0;
         foreach (bool avoidPlates in (ReadOnlySpan<bool>)[true, false])
         {
+            if (avoidPlates && !spare)
+                continue;
             foreach (float room in _landingRoom)
             {
                 Plan(avoidPlates, room);
-                bool jumpNow = ClearUpTo(takeoff) && JumpKeepsWayOn(takeoff, room);
-                if (ClearUpTo(takeoff + 1) && _wayOn[takeoff + 1])
-                    return underFire && jumpNow;
-                if (jumpNow)
+                int blocked = FirstBlocked(takeoff);
+                jumpReach = blocked <= takeoff ? blocked : JumpReach(takeoff, room);
+                waitReach = blocked <= takeoff ? blocked : _reach[takeoff + 1];
+                if (waitReach >= _roadEnd)
+                    return underFire && jumpReach >= _roadEnd;
+                if (jumpReach >= _roadEnd)
                     return true;
             }
         }
-        // No way on in sight: the last moment before a gap is the best left.
-        int hole = FirstOf(_hole, 0);
-        return hole >= 0 && hole <= takeoff + 2;
+        // No way on in sight: whichever gets farther, which at a gap's edge is the jump.
+        return jumpReach > waitReach;
     }
 
+    // Fills _reach: from standing at each sample, the farthest sample a way on gets to, running where the
+    // floor holds and jumping where that gets farther; the road's end where a way gets through.
     private void Plan(bool avoidPlates, float room)
     {
         for (int i = 0; i < Samples; i++)
             _blocked[i] = _hole[i] || (avoidPlates && _plate[i]);
         for (int i = Samples - 1; i >= 0; i--)
-            _wayOn[i] = i >= _roadEnd || (!_blocked[i] && (i + 1 == _roadEnd || _wayOn[i + 1] || JumpKeepsWayOn(i, room)));
+        {
+            if (i >= _roadEnd || _blocked[i])
+                _reach[i] = Math.Min(i, _roadEnd);
+            else
+                _reach[i] = Math.Max(i + 1 == _roadEnd ? _roadEnd : _reach[i + 1], JumpReach(i, room));
+        }
     }
 
     // A gap that runs on to the end of sight and is longer than a jump lies beyond the finish, where the
@@ -90,8 +104,9 @@ public partial class AutoplayBot
         _roadEnd = (Samples - end) * SampleStep > jumpLength ? end : Samples;
     }
 
-    // A jump from sample `from` lands on clear floor and there is a way on from where the next swipe can come.
-    private bool JumpKeepsWayOn(int from, float room)
+    // How far a jump from sample `from` gets: to what its landing comes down on, or on from where the next
+    // swipe can come.
+    private int JumpReach(int from, float room)
     {
         float landing = from * SampleStep + jumpLength;
         float ready = landing + MathF.Max(LandingAfter, _groundSpeed * (SettleSeconds + SwipeSeconds));
@@ -100,19 +115,20 @@ public partial class AutoplayBot
         for (int i = first; i <= last && i < _roadEnd; i++)
         {
             if (_blocked[i])
-                return false;
+                return i;
         }
-        return last >= _roadEnd || _wayOn[last];
+        return last >= _roadEnd ? _roadEnd : _reach[last];
     }
 
-    private bool ClearUpTo(int sample)
+    // The first blocked sample from the character's own up to `last`, or the one past it when the floor holds.
+    private int FirstBlocked(int last)
     {
-        for (int i = 0; i <= sample && i < Samples; i++)
+        for (int i = 0; i <= last; i++)
         {
             if (_blocked[i])
-                return false;
+                return i;
         }
-        return sample < Samples;
+        return last + 1;
     }
 
     /// <summary>The run's speed on the ground, which a jump carries into its flight.</summary>
@@ -135,10 +151,11 @@ public partial class AutoplayBot
     }
 
     // A knee-high wall must be jumped as a gap is, by a jump that leaves the ground early enough to clear it.
+    // Only scenery: an enemy is struck, and a fallen one's limbs are shoved aside by the run.
     private void MarkLowObstacle(Vector3 player)
     {
-        if (!Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, Samples * SampleStep, _obstacles)
-            || Top(hit.collider) > JumpableHeight || hit.collider.gameObject.CompareTag("Enemy"))
+        if (!Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, Samples * SampleStep, _scenery)
+            || Top(hit.collider) > JumpableHeight)
             return;
         int from = Math.Max(0, (int)((hit.distance - WallRunUp * jumpLength) / SampleStep));
         int to = Math.Min(Samples - 1, (int)((hit.collider.bounds.max.Z - player.Z) / SampleStep) + 1);
@@ -146,13 +163,19 @@ public partial class AutoplayBot
             _hole[i] = true;
     }
 
-    private static int FirstOf(bool[] marks, int from)
+    /// <summary>Metres ahead whose gaps and low walls the stamina kept back must pay for.</summary>
+    private float reserveReach => 2f * jumpLength;
+
+    /// <summary>Jumps the road last read asks for soon: its gaps and low walls, and never fewer than two: a jump lands where the next may be needed at once.</summary>
+    private int JumpsAhead()
     {
-        for (int i = from; i < marks.Length; i++)
+        int jumps = 0;
+        int end = Math.Min(Samples, (int)(reserveReach / SampleStep));
+        for (int i = 1; i < end; i++)
         {
-            if (marks[i])
-                return i;
+            if (_hole[i] && !_hole[i - 1])
+                jumps++;
         }
-        return -1;
+        return Math.Max(2, jumps);
     }
 }

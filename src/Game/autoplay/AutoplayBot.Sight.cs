@@ -5,6 +5,7 @@ using Platform.Physics;
 public partial class AutoplayBot
 {
     private static readonly int _obstacles = LayerMask.GetMask("NotWalkable", "Enemy");
+    private static readonly int _scenery = LayerMask.GetMask("NotWalkable");
     private static readonly int _ground = LayerMask.GetMask("Walkable");
     private static readonly int _cannons = LayerMask.GetMask("Default");
     private static readonly int _plates = LayerMask.GetMask("Ignore Raycast");

@@ -28,6 +28,9 @@ public partial class AutoplayBot : Behaviour
     /// <summary>Physics steps the run's speed is measured over.</summary>
     private const int SpeedSteps = 5;
 
+    /// <summary>Metres no run or push covers in one physics step.</summary>
+    private const float MaxStepMetres = 2f;
+
     private BotFinger _finger = null!;
     private GameManager? _level;
     // Where the body stood after each of the last physics steps, oldest first once full: a frame does
@@ -54,12 +57,13 @@ public partial class AutoplayBot : Behaviour
             return;
         var stamina = controller.staminaController;
         float left = stamina.currentStamina.Value;
-        // Stamina is kept for the next jump: a swing or a dash that spends it can leave the character at an edge it cannot leave.
+        // Stamina is kept for the jumps ahead: a swing or a dash that spends it can leave the character at an
+        // edge it cannot leave, and each spending puts off the recovery.
         if (_stuckFor > StuckSeconds && left >= stamina.jumpAction * 2)
             ComeLoose(player);
-        else if (controller.isOnGround && left >= stamina.jumpAction && ShouldJump(player))
+        else if (controller.isOnGround && left >= stamina.jumpAction && ShouldJump(player, (int)(left / stamina.GetActionEnergy(PlayerActionType.Jump))))
             _finger.SwipeUp();
-        else if (left >= stamina.jumpAction + stamina.lightAttackAction && EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds))
+        else if (left >= stamina.jumpAction * JumpsAhead() + stamina.lightAttackAction && EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds))
             _finger.Tap();
     }
 
@@ -70,6 +74,9 @@ public partial class AutoplayBot : Behaviour
             return;
         var controller = manager.playerController;
         float z = controller.transform.position.Z;
+        // A revive puts the body back at once: where it stood before says nothing of its speed.
+        if (_steps.Count > 0 && MathF.Abs(z - _steps.Last()) > MaxStepMetres)
+            _steps.Clear();
         _steps.Enqueue(z);
         if (_steps.Count > SpeedSteps + 1)
             _steps.Dequeue();
