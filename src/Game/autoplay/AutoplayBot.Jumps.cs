@@ -54,7 +54,7 @@ public partial class AutoplayBot
         ReadRoad(player);
         float line = CannonLineAhead(player.Z);
         // A jump that only spares a hit must leave stamina for the gaps and walls after it.
-        bool spare = affordable > JumpsAhead();
+        bool spare = affordable > Math.Max(1, GapsAhead());
         bool underFire = spare && line >= 0f && line <= jumpLength * 0.5f;
         int takeoff = Math.Min(Samples - 2, (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep));
         int jumpReach = 0;
@@ -75,8 +75,9 @@ public partial class AutoplayBot
                     return true;
             }
         }
-        // No way on in sight: whichever gets farther, which at a gap's edge is the jump.
-        return jumpReach > waitReach;
+        // No way on in sight: whichever gets farther; and where running on ends before the swipe would
+        // lift the character, a jump late as it is may still carry.
+        return jumpReach > waitReach || waitReach <= takeoff + 1;
     }
 
     // Fills _reach: from standing at each sample, the farthest sample a way on gets to, running where the
@@ -166,16 +167,20 @@ public partial class AutoplayBot
     /// <summary>Metres ahead whose gaps and low walls the stamina kept back must pay for.</summary>
     private float reserveReach => 2f * jumpLength;
 
-    /// <summary>Jumps the road last read asks for soon: its gaps and low walls, and never fewer than two: a jump lands where the next may be needed at once.</summary>
-    private int JumpsAhead()
+    /// <summary>Jumps the stamina kept back must pay for: the gaps and low walls of the road last read,
+    /// and never fewer than two, as a jump may land where the next is needed at once.</summary>
+    private int JumpsAhead() => Math.Max(2, GapsAhead());
+
+    /// <summary>Gaps and low walls the road last read asks to be jumped soon.</summary>
+    private int GapsAhead()
     {
-        int jumps = 0;
+        int gaps = 0;
         int end = Math.Min(Samples, (int)(reserveReach / SampleStep));
         for (int i = 1; i < end; i++)
         {
             if (_hole[i] && !_hole[i - 1])
-                jumps++;
+                gaps++;
         }
-        return Math.Max(2, jumps);
+        return gaps;
     }
 }
