@@ -15,6 +15,9 @@ public sealed partial class Rigidbody
     /// <summary>m/s (a fifth of a metre per step); faster bodies, and bodies being moved, are swept so they cannot pass into what is ahead.</summary>
     private const float SweptSpeed = 10f;
 
+    /// <summary>m/s of its own sliding below which a moved body is left to the solver's friction.</summary>
+    private const float RestingSlide = 0.1f;
+
     /// <summary>Contact normals whose upward part is at most this (a slope past 60°) are walls.</summary>
     private const float WallNormalY = 0.5f;
 
@@ -180,6 +183,9 @@ public sealed partial class Rigidbody
     // floor wears its own sliding down by as much as friction takes in a step, less what it took already.
     private float UnspentFriction(RigidBody b, Vector3 own, float dt, Vector3 gravity)
     {
+        // A body all but at rest is the solver's to settle: wearing it down further would keep it awake.
+        if (Slide(own, float.PositiveInfinity, gravity).LengthSquared() < RestingSlide * RestingSlide)
+            return 0f;
         float friction = 0f;
         foreach (var arbiter in b.Contacts)
         {
