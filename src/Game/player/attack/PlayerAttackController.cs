@@ -107,16 +107,18 @@ public partial class PlayerAttackController : Behaviour
     /// <summary>A failed check disarms every press of this touch, even if stamina recovers before the lift.</summary>
     public void OnPointerDown() => isCorrectPress = _stamina.CheckStamina(PlayerActionType.LightAttack);
 
+    // A dead character strikes nothing: a blow's transition would cut the death animation short, and the
+    // level waits for its end.
     public void Attack()
     {
-        if (!isCorrectPress || Attribute(AttributeKeys.CannotAttack) > 0)
+        if (!isCorrectPress || Attribute(AttributeKeys.CannotAttack) > 0 || _playerController.isEntityDead())
             return;
         BaseAttack();
     }
 
     public void HeavyAttack(SwipeSide swipeSide)
     {
-        if (swipeSide != SwipeSide.Down || anyAttacking || Attribute(AttributeKeys.CannotAttack) > 0)
+        if (swipeSide != SwipeSide.Down || anyAttacking || Attribute(AttributeKeys.CannotAttack) > 0 || _playerController.isEntityDead())
             return;
         if (!_playerController.isJump && Attribute(AttributeKeys.AllowGroundHeavyAttack) <= 0)
             return;

@@ -190,4 +190,25 @@ public class PlayerAttackControllerTests : IDisposable
         Assert.False(_level.controller.isAttacking);
         Assert.False(attacks.isCombo);
     }
+
+    // Columns: whether the gesture is a tap rather than a downward swipe in a jump.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dead_character_strikes_nothing_and_its_death_plays_on(bool tap)
+    {
+        _level.controller.ApplyDamage(LevelRig.Hit(9), 0f);
+        _level.world.RunUntil(() => state == "Death", 1, "the death");
+
+        _level.controller.isJump = true;
+        if (tap)
+            _level.Tap(_finger);
+        else
+            attacks.HeavyAttack(SwipeSide.Down);
+        _level.world.Run(0.3);
+
+        Assert.Empty(_steps);
+        Assert.False(attacks.isAttacking);
+        Assert.Equal("Death", state);
+    }
 }
