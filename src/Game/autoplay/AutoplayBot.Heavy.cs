@@ -14,6 +14,9 @@ public partial class AutoplayBot
     /// <summary>Metres ahead, in the air, at which the swipe down starts the drop onto the enemy.</summary>
     private const float HeavyDropReach = 4f;
 
+    /// <summary>How much farther than expected a jump may carry: the stretch that must be clear of gaps and plates.</summary>
+    private const float FlightCaution = 1.5f;
+
     private bool _heavyJump;
 
     /// <summary>Whether a jump or a swipe down for the heavy blow was started now.</summary>
@@ -47,7 +50,7 @@ public partial class AutoplayBot
     private bool ClearFlight(Vector3 player)
     {
         ReadRoad(player);
-        int plate = FirstOf(_plate, 0);
-        return SafeFlight() && (plate < 0 || plate * SampleStep > jumpLength * PlateCaution);
+        int reach = Math.Min(Samples, (int)(jumpLength * FlightCaution / SampleStep) + 1);
+        return Array.IndexOf(_hole, true, 0, reach) < 0 && Array.IndexOf(_plate, true, 0, reach) < 0;
     }
 }

@@ -1,21 +1,28 @@
 using System.Numerics;
 using Platform.Physics;
 
-// When to jump: the road ahead is read as a strip of samples (floor or not, plate or not). A gap or a low
-// wall is jumped at the last moment, or earlier where that lands on clear floor and the last moment would
-// not; a plate, or a cannon's line of fire, only where no gap lies within reach, since a jump can carry
-// far beyond where it aims.
+// When to jump: the road ahead is read as a strip of samples (floor or not, plate or not) and planned
+// from its far end back: from each sample, is there a way on to the end of sight, running where the floor
+// holds and jumping where it must? The bot jumps only when running on would leave no way and a jump now
+// leaves one, so of two gaps in a row the first is jumped where the landing still allows the second.
+// Ways that keep off the plates, and land with room to spare, are looked for first. A cannon's line of
+// fire is passed at the top of a jump wherever such a jump keeps a way on.
 public partial class AutoplayBot
 {
     private const float SampleStep = 0.5f;
     private const int Samples = 160;
 
-    /// <summary>Metres of clear floor wanted before and after the expected landing spot.</summary>
-    private const float LandingBefore = 1.5f;
+    /// <summary>Metres of clear floor wanted before the expected landing spot: the roomy plan's, then the tight one's.</summary>
+    private static readonly float[] _landingRoom = [3f, 1.5f];
+
+    /// <summary>Metres of clear floor wanted after the expected landing spot, at the least.</summary>
     private const float LandingAfter = 3f;
 
-    /// <summary>How much farther than expected a plate's jump may carry and still be safe.</summary>
-    private const float PlateCaution = 1.5f;
+    /// <summary>Seconds after touching down before the bot can swipe again.</summary>
+    private const float SettleSeconds = 0.1f;
+
+    /// <summary>Share of a jump's length it must leave the ground ahead of a low wall to pass over it.</summary>
+    private const float WallRunUp = 0.1f;
 
     /// <summary>Metres a jump carries beyond the run: the jump's own distance.</summary>
     private const float JumpBase = 7f;
@@ -28,43 +35,101 @@ public partial class AutoplayBot
 
     private readonly bool[] _hole = new bool[Samples];
     private readonly bool[] _plate = new bool[Samples];
+    private readonly bool[] _blocked = new bool[Samples];
+
+    // From standing at the sample, the farthest sample a way on gets to.
+    private readonly int[] _reach = new int[Samples];
+    private int _roadEnd = Samples;
 
     private float _groundSpeed = 8f;
 
     private float jumpLength => JumpBase + FlightSeconds * _groundSpeed;
 
-    /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>.</summary>
-    private bool ShouldJump(Vector3 player)
+    /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>, with stamina for <paramref name="affordable"/> jumps.</summary>
+    private bool ShouldJump(Vector3 player, int affordable)
     {
         // Below the floor it is falling into a gap: a jump from a wall there only flings it off.
         if (player.Y < PlayerTemplate.HalfHeight - 0.3f)
             return false;
         ReadRoad(player);
-        float soon = _groundSpeed * SwipeSeconds + 0.8f;
-        int hole = FirstOf(_hole, 0);
-        if (hole >= 0 && hole * SampleStep <= soon)
-            return true;
-        if (hole >= 0 && Lands(0f, hole) && !Lands(_groundSpeed * SwipeSeconds, hole))
-            return true;
-        int plate = FirstOf(_plate, 0);
-        if (plate >= 0 && plate * SampleStep <= soon && SafeFlight())
-            return true;
-        // Balls cross at body height: their line is passed at the top of a jump.
-        float line = CannonLineAhead(player, jumpLength);
-        return line >= 0f && line <= jumpLength * 0.5f && SafeFlight();
+        float line = CannonLineAhead(player.Z);
+        // A jump that only spares a hit must leave stamina for the gaps and walls after it.
+        bool spare = affordable > Math.Max(1, GapsAhead());
+        bool underFire = spare && line >= 0f && line <= jumpLength * 0.5f;
+        int takeoff = Math.Min(Samples - 2, (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep));
+        int jumpReach = 0;
+        int waitReach = 0;
+        foreach (bool avoidPlates in (ReadOnlySpan<bool>)[true, false])
+        {
+            if (avoidPlates && !spare)
+                continue;
+            foreach (float room in _landingRoom)
+            {
+                Plan(avoidPlates, room);
+                int blocked = FirstBlocked(takeoff);
+                jumpReach = blocked <= takeoff ? blocked : JumpReach(takeoff, room);
+                waitReach = blocked <= takeoff ? blocked : _reach[takeoff + 1];
+                if (waitReach >= _roadEnd)
+                    return underFire && jumpReach >= _roadEnd;
+                if (jumpReach >= _roadEnd)
+                    return true;
+            }
+        }
+        // No way on in sight: whichever gets farther; and where running on ends before the swipe would
+        // lift the character, a jump late as it is may still carry.
+        return jumpReach > waitReach || waitReach <= takeoff + 1;
     }
 
-    // A plate only costs a hit, so it is jumped only where no gap lies anywhere near the landing,
-    // however much farther or shorter than expected the jump carries.
-    private bool SafeFlight()
+    // Fills _reach: from standing at each sample, the farthest sample a way on gets to, running where the
+    // floor holds and jumping where that gets farther; the road's end where a way gets through.
+    private void Plan(bool avoidPlates, float room)
     {
-        int to = Math.Min(Samples - 1, (int)(jumpLength * PlateCaution / SampleStep));
-        for (int i = 0; i <= to; i++)
+        for (int i = 0; i < Samples; i++)
+            _blocked[i] = _hole[i] || (avoidPlates && _plate[i]);
+        for (int i = Samples - 1; i >= 0; i--)
         {
-            if (_hole[i])
-                return false;
+            if (i >= _roadEnd || _blocked[i])
+                _reach[i] = Math.Min(i, _roadEnd);
+            else
+                _reach[i] = Math.Max(i + 1 == _roadEnd ? _roadEnd : _reach[i + 1], JumpReach(i, room));
         }
-        return true;
+    }
+
+    // A gap that runs on to the end of sight and is longer than a jump lies beyond the finish, where the
+    // road ends: no way need cross it. Otherwise the road goes on past sight.
+    private void FindRoadEnd()
+    {
+        int end = Samples;
+        while (end > 0 && _hole[end - 1])
+            end--;
+        _roadEnd = (Samples - end) * SampleStep > jumpLength ? end : Samples;
+    }
+
+    // How far a jump from sample `from` gets: to what its landing comes down on, or on from where the next
+    // swipe can come.
+    private int JumpReach(int from, float room)
+    {
+        float landing = from * SampleStep + jumpLength;
+        float ready = landing + MathF.Max(LandingAfter, _groundSpeed * (SettleSeconds + SwipeSeconds));
+        int first = Math.Max(from + 1, (int)((landing - room) / SampleStep));
+        int last = (int)MathF.Ceiling(ready / SampleStep);
+        for (int i = first; i <= last && i < _roadEnd; i++)
+        {
+            if (_blocked[i])
+                return i;
+        }
+        return last >= _roadEnd ? _roadEnd : _reach[last];
+    }
+
+    // The first blocked sample from the character's own up to `last`, or the one past it when the floor holds.
+    private int FirstBlocked(int last)
+    {
+        for (int i = 0; i <= last; i++)
+        {
+            if (_blocked[i])
+                return i;
+        }
+        return last + 1;
     }
 
     /// <summary>The run's speed on the ground, which a jump carries into its flight.</summary>
@@ -72,25 +137,6 @@ public partial class AutoplayBot
     {
         if (onGround)
             _groundSpeed = MathF.Max(_speed, 1f);
-    }
-
-    // A jump from `from` metres ahead clears the stretch starting at sample `first` and lands on clear floor.
-    private bool Lands(float from, int first)
-    {
-        float landing = from + jumpLength;
-        int end = first;
-        while (end + 1 < Samples && (_hole[end + 1] || _plate[end + 1]))
-            end++;
-        if (end * SampleStep >= landing - LandingBefore)
-            return false;
-        int a = Math.Max(0, (int)((landing - LandingBefore) / SampleStep));
-        int b = Math.Min(Samples - 1, (int)((landing + LandingAfter) / SampleStep));
-        for (int i = a; i <= b; i++)
-        {
-            if (_hole[i] || _plate[i])
-                return false;
-        }
-        return true;
     }
 
     private void ReadRoad(Vector3 player)
@@ -102,27 +148,39 @@ public partial class AutoplayBot
             _plate[i] = PlateAt(player, ahead);
         }
         MarkLowObstacle(player);
+        FindRoadEnd();
     }
 
-    // A knee-high wall must be jumped as a gap is.
+    // A knee-high wall must be jumped as a gap is, by a jump that leaves the ground early enough to clear it.
+    // Only scenery: an enemy is struck, and a fallen one's limbs are shoved aside by the run.
     private void MarkLowObstacle(Vector3 player)
     {
-        if (!Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, Samples * SampleStep, _obstacles)
-            || Top(hit.collider) > JumpableHeight || hit.collider.gameObject.CompareTag("Enemy"))
+        if (!Physics.SphereCast(player - new Vector3(0f, 0.5f, 0f), 0.3f, Vector3.UnitZ, out var hit, Samples * SampleStep, _scenery)
+            || Top(hit.collider) > JumpableHeight)
             return;
-        int from = (int)(hit.distance / SampleStep);
+        int from = Math.Max(0, (int)((hit.distance - WallRunUp * jumpLength) / SampleStep));
         int to = Math.Min(Samples - 1, (int)((hit.collider.bounds.max.Z - player.Z) / SampleStep) + 1);
         for (int i = from; i <= to; i++)
             _hole[i] = true;
     }
 
-    private static int FirstOf(bool[] marks, int from)
+    /// <summary>Metres ahead whose gaps and low walls the stamina kept back must pay for.</summary>
+    private float reserveReach => 2f * jumpLength;
+
+    /// <summary>Jumps the stamina kept back must pay for: the gaps and low walls of the road last read,
+    /// and never fewer than two, as a jump may land where the next is needed at once.</summary>
+    private int JumpsAhead() => Math.Max(2, GapsAhead());
+
+    /// <summary>Gaps and low walls the road last read asks to be jumped soon.</summary>
+    private int GapsAhead()
     {
-        for (int i = from; i < marks.Length; i++)
+        int gaps = 0;
+        int end = Math.Min(Samples, (int)(reserveReach / SampleStep));
+        for (int i = 1; i < end; i++)
         {
-            if (marks[i])
-                return i;
+            if (_hole[i] && !_hole[i - 1])
+                gaps++;
         }
-        return -1;
+        return gaps;
     }
 }

@@ -51,7 +51,7 @@ public partial class AutoplayBot
     private bool NothingToJumpDuringBlow(Vector3 player)
     {
         ReadRoad(player);
-        int hole = FirstOf(_hole, 0);
+        int hole = Array.IndexOf(_hole, true);
         return hole < 0 || hole * SampleStep > MathF.Max(_speed, 0f) * (BlowSeconds + SwipeSeconds) + FloorAfterBlow;
     }
 

@@ -5,9 +5,13 @@ using Platform.Physics;
 public partial class AutoplayBot
 {
     private static readonly int _obstacles = LayerMask.GetMask("NotWalkable", "Enemy");
+    private static readonly int _scenery = LayerMask.GetMask("NotWalkable");
     private static readonly int _ground = LayerMask.GetMask("Walkable");
     private static readonly int _cannons = LayerMask.GetMask("Default");
     private static readonly int _plates = LayerMask.GetMask("Ignore Raycast");
+    private static readonly int _solid = LayerMask.GetMask("Default", "Walkable", "NotWalkable", "Enemy");
+
+    private readonly List<Collider> _touching = new();
 
     // Back to the middle of the track, or away from a tall obstacle straight ahead.
     private static float Steer(Vector3 player)
@@ -29,6 +33,10 @@ public partial class AutoplayBot
         Physics.Raycast(new Vector3(player.X, 1f, player.Z + ahead), -Vector3.UnitY, out var hit, 1.5f, _plates, QueryTriggerInteraction.Collide)
         && hit.collider.GetComponentInParent<Obstacles>() is TrapObstacles;
 
+    // Touching: a cast that starts inside what it would find does not see it.
+    private bool SomethingInFront(Vector3 player) =>
+        Physics.OverlapSphereNonAlloc(player + new Vector3(0f, 0f, 0.35f), 0.45f, _touching, _solid, QueryTriggerInteraction.Ignore) > 0;
+
     private static bool EnemyAhead(Vector3 player, float reach) => EnemyDistanceAhead(player, reach) >= 0f;
 
     /// <summary>Metres to the first enemy straight ahead within <paramref name="reach"/>, or -1.</summary>
@@ -36,9 +44,9 @@ public partial class AutoplayBot
         Physics.SphereCast(player, 0.5f, Vector3.UnitZ, out var hit, reach, _obstacles) && hit.collider.gameObject.CompareTag("Enemy") ? hit.distance : -1f;
 
     // A cannon's zone is a trigger on its root that ends at the line its balls cross. A look from inside
-    // a zone does not see it, so each line is remembered from before its zone was entered: the nearest
-    // line ahead, or -1.
-    private float CannonLineAhead(Vector3 player, float reach)
+    // a zone does not see it, so each line is remembered from before its zone was entered, looking every
+    // frame, in the air too: a jump can carry the character over the metre between two zones.
+    private void WatchCannons(Vector3 player, float reach)
     {
         if (Physics.Raycast(new Vector3(player.X, 1.5f, player.Z), Vector3.UnitZ, out var hit, reach, _cannons, QueryTriggerInteraction.Collide)
             && hit.collider.GetComponent<Cannon>() is not null)
@@ -47,8 +55,10 @@ public partial class AutoplayBot
             if (_cannonLine <= player.Z || line < _cannonLine)
                 _cannonLine = line;
         }
-        return _cannonLine > player.Z ? _cannonLine - player.Z : -1f;
     }
+
+    /// <summary>Metres to the nearest line of fire ahead, or -1.</summary>
+    private float CannonLineAhead(float z) => _cannonLine > z ? _cannonLine - z : -1f;
 
     private static float Top(Collider collider) => collider.bounds.max.Y;
 

@@ -25,8 +25,17 @@ public partial class AutoplayBot : Behaviour
 
     public ScriptedInput input = null!;
 
+    /// <summary>Physics steps the run's speed is measured over.</summary>
+    private const int SpeedSteps = 5;
+
+    /// <summary>Metres no run or push covers in one physics step.</summary>
+    private const float MaxStepMetres = 2f;
+
     private BotFinger _finger = null!;
-    private float _lastZ = float.NaN;
+    private GameManager? _level;
+    // Where the body stood after each of the last physics steps, oldest first once full: a frame does
+    // not always hold a step, so speeds read between frames come out at nothing or a step too much.
+    private readonly Queue<float> _steps = new();
     private float _speed;
     private float _stuckFor;
     private int _tries;
@@ -37,24 +46,61 @@ public partial class AutoplayBot : Behaviour
     protected override void Update()
     {
         _finger.Step();
-        if (GameManager.Instance is not { state: GameState.Play } manager)
+        if (PlayingLevel() is not { } manager)
             return;
         var controller = manager.playerController;
         var player = controller.transform.position;
-        WatchSpeed(player.Z, controller.isOnGround);
         WatchGround(controller.isOnGround);
+        WatchCannons(player, jumpLength);
         input.Stick(new Vector2(Steer(player), 0f));
         if (_finger.isBusy || TapIce(manager) || ReturnShot(controller) || StrikeFromJump(controller, player))
             return;
         var stamina = controller.staminaController;
         float left = stamina.currentStamina.Value;
-        // Stamina is kept for the next jump: a swing or a dash that spends it can leave the character at an edge it cannot leave.
+        // Stamina is kept for the jumps ahead: a swing or a dash that spends it can leave the character at an
+        // edge it cannot leave, and each spending puts off the recovery.
         if (_stuckFor > StuckSeconds && left >= stamina.jumpAction * 2)
             ComeLoose(player);
-        else if (controller.isOnGround && left >= stamina.jumpAction && ShouldJump(player))
+        else if (controller.isOnGround && left >= stamina.jumpAction && ShouldJump(player, (int)(left / stamina.GetActionEnergy(PlayerActionType.Jump))))
             _finger.SwipeUp();
-        else if (left >= stamina.jumpAction + stamina.lightAttackAction && EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds))
+        else if (left >= stamina.jumpAction * JumpsAhead() + stamina.lightAttackAction && EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds))
             _finger.Tap();
+    }
+
+    // Once before each physics step: the body has moved by exactly one step since the last call.
+    protected override void FixedUpdate()
+    {
+        if (PlayingLevel() is not { } manager)
+            return;
+        var controller = manager.playerController;
+        float z = controller.transform.position.Z;
+        // A revive puts the body back at once: where it stood before says nothing of its speed.
+        if (_steps.Count > 0 && MathF.Abs(z - _steps.Last()) > MaxStepMetres)
+            _steps.Clear();
+        _steps.Enqueue(z);
+        if (_steps.Count > SpeedSteps + 1)
+            _steps.Dequeue();
+        if (_steps.Count > 1)
+            _speed = (z - _steps.Peek()) / ((_steps.Count - 1) * Time.fixedDeltaTime);
+        // Only something right ahead holds the run: a blow's push back fades with nothing in front, and a
+        // dash then would only steer the character off a bridge.
+        bool held = MathF.Abs(_speed) < 0.5f && controller.isOnGround && SomethingInFront(controller.transform.position);
+        _stuckFor = held ? _stuckFor + Time.fixedDeltaTime : 0f;
+    }
+
+    // The bot outlives a level in a whole-game run: what it has seen of a road goes with the road.
+    private GameManager? PlayingLevel()
+    {
+        if (GameManager.Instance is not { state: GameState.Play } manager)
+            return null;
+        if (!ReferenceEquals(manager, _level))
+        {
+            _level = manager;
+            _steps.Clear();
+            _stuckFor = 0f;
+            _cannonLine = float.NegativeInfinity;
+        }
+        return manager;
     }
 
     // Dash towards the middle, away from the wall it may be caught on; every other try, jump out.
@@ -67,14 +113,5 @@ public partial class AutoplayBot : Behaviour
             _finger.SwipeRight();
         else
             _finger.SwipeLeft();
-    }
-
-    private void WatchSpeed(float z, bool onGround)
-    {
-        if (!float.IsNaN(_lastZ) && Time.deltaTime > 0f)
-            _speed = (z - _lastZ) / Time.deltaTime;
-        _lastZ = z;
-        // Pushed back is not stuck: a dash then would only steer it off a bridge.
-        _stuckFor = MathF.Abs(_speed) < 0.5f && onGround ? _stuckFor + Time.deltaTime : 0f;
     }
 }

@@ -107,9 +107,11 @@ public partial class PlayerController
         OnDeath(damage);
     }
 
-    // Back onto the track at the end of the first tile still standing.
+    // Back onto the track at the end of the first tile still standing, at rest: the fall or the blow that
+    // killed the character would otherwise carry it on, back into the pit it came out of.
     private void MoveToTrack()
     {
+        _body.velocity = Vector3.Zero;
         if (GameManager.Instance!.mapController is { activeTiles: [var first, ..] })
             _body.position = first.endPoint.position + new Vector3(0f, PlayerTemplate.HalfHeight, 0f);
     }

@@ -15,6 +15,9 @@ public sealed partial class Rigidbody
     /// <summary>m/s (a fifth of a metre per step); faster bodies, and bodies being moved, are swept so they cannot pass into what is ahead.</summary>
     private const float SweptSpeed = 10f;
 
+    /// <summary>m/s of its own sliding below which a moved body is left to the solver's friction.</summary>
+    private const float RestingSlide = 0.1f;
+
     /// <summary>Contact normals whose upward part is at most this (a slope past 60°) are walls.</summary>
     private const float WallNormalY = 0.5f;
 
@@ -172,7 +175,26 @@ public sealed partial class Rigidbody
                 b.Data.Position += Free(back * dt).ToJitter();
             }
         }
-        return own;
+        return own - Slide(own, UnspentFriction(b, own, dt, gravity), gravity);
+    }
+
+    // The solver's friction works on the whole motion, so it stops short of the body's own sliding
+    // where the move cancels it: a runner pushed back as fast as it runs would stand still for good. The
+    // floor wears its own sliding down by as much as friction takes in a step, less what it took already.
+    private float UnspentFriction(RigidBody b, Vector3 own, float dt, Vector3 gravity)
+    {
+        // A body all but at rest is the solver's to settle: wearing it down further would keep it awake.
+        if (Slide(own, float.PositiveInfinity, gravity).LengthSquared() < RestingSlide * RestingSlide)
+            return 0f;
+        float friction = 0f;
+        foreach (var arbiter in b.Contacts)
+        {
+            ref var data = ref arbiter.Handle.Data;
+            if (IsFloor(ref data))
+                friction = MathF.Max(friction, MathF.Max(arbiter.Body1.Friction, arbiter.Body2.Friction));
+        }
+        float taken = Slide(_ownVelocity, float.PositiveInfinity, gravity).Length() - Slide(own, float.PositiveInfinity, gravity).Length();
+        return MathF.Max(0f, friction * gravity.Length() * dt - taken);
     }
 
     // Friction of this much speed against the body's own sliding across the ground, never past rest.
@@ -247,6 +269,17 @@ public sealed partial class Rigidbody
             any = true;
         }
         return any;
+    }
+
+    // Some point of the contact lies flatter than a wall: the body rests on it.
+    private static bool IsFloor(ref ContactData data)
+    {
+        for (int i = 0; i < ContactSlots.Count; i++)
+        {
+            if (ContactSlots.Touched(data, i) && MathF.Abs(ContactSlots.Get(ref data, i).Normal.Y) > WallNormalY)
+                return true;
+        }
+        return false;
     }
 
     private static Vector3 TurnVelocity(Quaternion from, Quaternion to, float dt)

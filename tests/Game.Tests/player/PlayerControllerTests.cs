@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Device;
 using Platform.Physics;
 
@@ -127,6 +128,19 @@ public class PlayerControllerTests : IDisposable
         Assert.True(player.animator.GetBool("isLife"));
         Assert.Equal(0f, _level.attributes.GetAttributeValue(AttributeKeys.CannotMove));
         Assert.True(player.GetComponent<Collider>()!.enabled);
+    }
+
+    [Fact]
+    public void A_revive_leaves_the_character_at_rest_whatever_it_was_flung_or_falling_with()
+    {
+        _level.Start();
+        player.ApplyDamage(LevelRig.Hit(9), 0f);
+        _level.body.velocity = new Vector3(2f, -12f, -25f);
+
+        player.Revive();
+        _level.world.Step();
+
+        Assert.True(_level.body.velocity.Length() < 1f, $"velocity {_level.body.velocity}");
     }
 
     // Columns: health before, health after AddHealth(2), with a maximum of 7.

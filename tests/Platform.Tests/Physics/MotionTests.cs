@@ -124,28 +124,32 @@ public sealed class MotionTests : PhysicsFixture
         Assert.True(at.X >= 0.8f * along * seconds - 0.01f, $"the runner was held from sliding along the wall, at {at}");
     }
 
-    // Columns: metres per second the body is moved forward at (0: not moved), sideways too.
+    // Columns: metres per second the body is moved forward at (0: not moved), sideways too, and the
+    // forward speed of its own it slides with at first (backwards: a blow's push against the move, as
+    // strong as the move or stronger).
     [Theory]
-    [InlineData(0f, 0f)]
-    [InlineData(8f, 0f)]
-    [InlineData(8f, 2f)]
-    public void Friction_wears_a_sliding_body_down_to_its_moves_whether_or_not_it_is_moved(float forward, float sideways)
+    [InlineData(0f, 0f, 5f)]
+    [InlineData(8f, 0f, 5f)]
+    [InlineData(8f, 2f, 5f)]
+    [InlineData(8f, 0f, -8f)]
+    [InlineData(8f, 0f, -15f)]
+    public void Friction_wears_a_sliding_body_down_to_its_moves_whether_or_not_it_is_moved(float forward, float sideways, float sliding)
     {
-        Ground(halfWidth: 60f);
+        Ground(halfWidth: 100f);
         var rb = Box("runner", new Vector3(0f, 0.5f, 0f), Vector3.One, BodyKind.Dynamic).GetComponent<Rigidbody>()!;
         rb.constraints = RigidbodyConstraints.FreezeRotation;
         Steps(10);
-        rb.velocity = new Vector3(0f, 0f, 5f);
+        rb.velocity = new Vector3(0f, 0f, sliding);
         var move = new Vector3(sideways, 0f, forward) * Dt;
 
-        for (int i = 0; i < 150; i++)
+        for (int i = 0; i < 450; i++)
         {
             if (move != Vector3.Zero)
                 rb.MovePosition(rb.position + move);
             Steps();
         }
 
-        Assert.True(rb.velocity.Length() < 0.5f, $"after 3 s on the ground the body still slides at {rb.velocity}");
+        Assert.True(rb.velocity.Length() < 0.5f, $"after 9 s on the ground the body still slides at {rb.velocity}");
     }
 
     [Fact]

@@ -88,19 +88,37 @@ public partial class PlayerAttackController : Behaviour
         PlayerInputController.OnPointerDownEvent -= OnPointerDown;
     }
 
+    // An attack clip left before its closing keyframes (a jump's or a stale trigger's transition, a death,
+    // a revive) never switches the weapon off nor ends the attack: the blade would stay solid and every
+    // jump barred for good. Once the animator has settled in a state that is no attack, the attack is over.
+    protected override void LateUpdate()
+    {
+        if (!isAttacking || animator.isInTransition || IsAttackState(animator.currentState))
+            return;
+        EndAttackingEvent?.Invoke();
+        isCombo = false;
+        comboState = ComboState.First;
+        SetAttacking(false);
+    }
+
+    private static bool IsAttackState(AnimatorStateInfo state) =>
+        state.IsName("LeftAttack") || state.IsName("Combo") || state.IsName("HeavyAttack");
+
     /// <summary>A failed check disarms every press of this touch, even if stamina recovers before the lift.</summary>
     public void OnPointerDown() => isCorrectPress = _stamina.CheckStamina(PlayerActionType.LightAttack);
 
+    // A dead character strikes nothing: a blow's transition would cut the death animation short, and the
+    // level waits for its end.
     public void Attack()
     {
-        if (!isCorrectPress || Attribute(AttributeKeys.CannotAttack) > 0)
+        if (!isCorrectPress || Attribute(AttributeKeys.CannotAttack) > 0 || _playerController.isEntityDead())
             return;
         BaseAttack();
     }
 
     public void HeavyAttack(SwipeSide swipeSide)
     {
-        if (swipeSide != SwipeSide.Down || anyAttacking || Attribute(AttributeKeys.CannotAttack) > 0)
+        if (swipeSide != SwipeSide.Down || anyAttacking || Attribute(AttributeKeys.CannotAttack) > 0 || _playerController.isEntityDead())
             return;
         if (!_playerController.isJump && Attribute(AttributeKeys.AllowGroundHeavyAttack) <= 0)
             return;

@@ -24,6 +24,8 @@ public class ContactComponent : Behaviour
 
     protected override void OnCollisionStay(Collision collision)
     {
+        if (!ByBody(collision))
+            return;
         if (collision.gameObject.CompareTag("Inswept"))
             Slide(collision, 1f);
         else if (collision.gameObject.CompareTag("InsweptWalkable") && BelowTop(collision, collision.collider))
@@ -32,6 +34,8 @@ public class ContactComponent : Behaviour
 
     protected override void OnCollisionEnter(Collision collision)
     {
+        if (!ByBody(collision))
+            return;
         var other = collision.gameObject;
         if (other.CompareTag("Hard"))
             CrashTest(collision);
@@ -40,6 +44,10 @@ public class ContactComponent : Behaviour
         else if (other.CompareTag("Enemy"))
             Slide(collision, 3.5f);
     }
+
+    // The body's own touch, not the blade's: a blow that strikes a crate is no run into it.
+    private bool ByBody(Collision collision) =>
+        collision.contactCount > 0 && collision.GetContact(0).thisCollider.gameObject == gameObject;
 
     // Pushes the character further to the side it is already on; dead in line pushes to +x.
     private void Slide(Collision collision, float strength)

@@ -29,9 +29,23 @@ public class GroundComponent : Behaviour
             fsMaterialEvent?.Invoke(hit.collider.gameObject.name);
     }
 
-    protected override void OnTriggerEnter(Collider other) => landedEvent?.Invoke();
+    // Only solid things bear the feet: a volume such as a cannon's zone reaches high above the floor, and
+    // counting it would let the character land, and leap again, in mid-air.
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!other.isTrigger)
+            landedEvent?.Invoke();
+    }
 
-    protected override void OnTriggerStay(Collider other) => playerController.isOnGround = true;
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!other.isTrigger)
+            playerController.isOnGround = true;
+    }
 
-    protected override void OnTriggerExit(Collider other) => playerController.isOnGround = false;
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (!other.isTrigger)
+            playerController.isOnGround = false;
+    }
 }

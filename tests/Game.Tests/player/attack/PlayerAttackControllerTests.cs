@@ -1,5 +1,6 @@
 using System.Numerics;
 using InputSystem;
+using Platform.Physics;
 using Time = Platform.Time.Time;
 
 namespace GameTests.player.attack;
@@ -161,5 +162,53 @@ public class PlayerAttackControllerTests : IDisposable
         Assert.False(attacks.isAttacking);
         Assert.False(attacks.isCorrectPress);
         Assert.Equal("Run", state);
+    }
+
+    // Columns: whether a jump's transition takes the animator out of the blow, rather than a state played outright (a revive).
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_blow_cut_short_in_its_strike_window_switches_the_weapon_off_and_ends(bool byJump)
+    {
+        int weaponOff = 0;
+        attacks.EndAttackingEvent += () => weaponOff++;
+        var weapon = _level.controller.weaponController;
+        _level.Tap(_finger);
+        _level.world.RunUntil(() => weapon.weaponCollider.enabled, 1, "the strike window");
+
+        var animator = _level.controller.animator;
+        if (byJump)
+            animator.SetTrigger("Jump");
+        else
+            animator.Play("Run");
+        _level.world.Run(0.5);
+
+        Assert.Equal(1, weaponOff);
+        Assert.False(weapon.weaponCollider.enabled);
+        Assert.False(weapon.weaponMeshComponent.GetComponent<Collider>()!.enabled);
+        Assert.False(attacks.isAttacking);
+        Assert.False(_level.controller.isAttacking);
+        Assert.False(attacks.isCombo);
+    }
+
+    // Columns: whether the gesture is a tap rather than a downward swipe in a jump.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_dead_character_strikes_nothing_and_its_death_plays_on(bool tap)
+    {
+        _level.controller.ApplyDamage(LevelRig.Hit(9), 0f);
+        _level.world.RunUntil(() => state == "Death", 1, "the death");
+
+        _level.controller.isJump = true;
+        if (tap)
+            _level.Tap(_finger);
+        else
+            attacks.HeavyAttack(SwipeSide.Down);
+        _level.world.Run(0.3);
+
+        Assert.Empty(_steps);
+        Assert.False(attacks.isAttacking);
+        Assert.Equal("Death", state);
     }
 }

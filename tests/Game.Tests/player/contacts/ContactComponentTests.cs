@@ -72,4 +72,21 @@ public class ContactComponentTests : IDisposable
         Assert.Equal(0, _clashes);
         Assert.Equal(0f, _level.body.velocity.X, 3);
     }
+
+    [Fact]
+    public void The_blade_striking_a_hard_obstacle_in_a_blow_is_no_crash_of_the_character()
+    {
+        var attacks = _level.controller.attackController;
+        _level.controller.animator.Play("LeftAttack", 0.3f);
+        _level.controller.animator.speed = 0f;
+        attacks.StartAttacking();
+        var blade = _level.controller.weaponController.weaponMeshComponent.GetComponent<Collider>()!.bounds;
+        // Just ahead of the blade's tip, well clear of the body.
+        Obstacle("Hard", new Vector3(blade.center.X, blade.center.Y, blade.max.Z + 0.25f), new Vector3(1f, 1f, 0.4f));
+
+        Approach(new Vector3(0f, 0f, 2f));
+
+        Assert.Equal(0, _clashes);
+        Assert.True(_level.body.velocity.Z > -5f, $"velocity {_level.body.velocity}");
+    }
 }

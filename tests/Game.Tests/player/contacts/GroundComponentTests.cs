@@ -51,4 +51,24 @@ public class GroundComponentTests : IDisposable
 
         Assert.False(_level.controller.isOnGround);
     }
+
+    [Fact]
+    public void A_trigger_volume_in_mid_air_is_no_ground_to_land_or_leap_from()
+    {
+        var zone = new GameObject("Cannon zone");
+        zone.transform.position = new Vector3(0f, 4f, 0f);
+        var volume = zone.AddComponent<BoxCollider>();
+        volume.isTrigger = true;
+        volume.size = new Vector3(10f, 4f, 10f);
+        _level.body.position = new Vector3(0f, 4f, 0f);
+        _level.body.useGravity = false;
+        _level.controller.isOnGround = false;
+        _level.controller.isJump = true;
+
+        _level.world.Run(0.3);
+
+        Assert.False(_level.controller.isOnGround);
+        Assert.True(_level.controller.isJump);
+        Assert.Equal(0, _landings);
+    }
 }

@@ -70,6 +70,10 @@ public class WeaponControllerTests : IDisposable
         var blade = weapon.weaponMeshComponent.transform.position;
         Wall("Stone wall", blade + new Vector3(0f, 0f, 0.3f));
         Wall("Wood fence", blade + new Vector3(0f, 0f, -0.2f));
+        // Both blows are held in the clip's strike window, as the charged pose holds one: an attack whose
+        // clip is not playing is over.
+        _level.controller.animator.Play("LeftAttack", 0.3f);
+        _level.controller.animator.speed = 0f;
 
         attacks.StartAttacking();
         _level.world.Step(5);
