@@ -19,7 +19,7 @@ public partial class AutoplayBot
 
     private bool _heavyJump;
 
-    /// <summary>Whether a jump or a swipe down for the heavy blow was started now.</summary>
+    /// <summary>Whether a jump or a swipe down for the heavy blow was started now, or a heavy jump waits for its drop.</summary>
     private bool StrikeFromJump(PlayerController controller, Vector3 player)
     {
         var stamina = controller.staminaController;
@@ -38,9 +38,11 @@ public partial class AutoplayBot
         }
         // High in the jump the enemy is below the line of sight: it is looked for at the height of a standing body.
         var standing = new Vector3(player.X, PlayerTemplate.HalfHeight, player.Z);
-        if (!_heavyJump || controller.isAttacking || left < stamina.jumpAction + stamina.heavyAttackAction
-            || !EnemyAhead(standing, HeavyDropReach) || NoGroundAt(standing, HeavyDropReach))
+        if (!_heavyJump || controller.isAttacking || left < stamina.jumpAction + stamina.heavyAttackAction)
             return false;
+        // A jump made for the heavy blow keeps the finger for it: a light tap on the way would take its place.
+        if (!EnemyAhead(standing, HeavyDropReach) || NoGroundAt(standing, HeavyDropReach))
+            return true;
         _heavyJump = false;
         _finger.SwipeDown();
         return true;
