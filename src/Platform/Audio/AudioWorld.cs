@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Platform.Scenes;
 
 namespace Platform.Audio;
@@ -14,7 +13,7 @@ public sealed partial class AudioWorld : IFrameSystem
     /// <summary>Beyond this, a new sound replaces the quietest one that does not loop.</summary>
     public const int MaxVoices = 32;
 
-    private static readonly ConditionalWeakTable<Engine, AudioWorld> _byEngine = new();
+    private static readonly EngineLocal<AudioWorld> _byEngine = new(Install);
 
     private readonly Engine _engine;
     private readonly List<AudioListener> _listeners = new();
@@ -37,7 +36,7 @@ public sealed partial class AudioWorld : IFrameSystem
     /// <summary>The first enabled listener; without one every sound plays as 2D.</summary>
     public AudioListener? listener => _listeners.Count > 0 ? _listeners[0] : null;
 
-    public static AudioWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => Install(e));
+    public static AudioWorld Of(Engine engine) => _byEngine.Of(engine);
 
     internal void Add(AudioListener added) => _listeners.Add(added);
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Platform.Physics;
 using Platform.Scenes;
 
@@ -15,7 +14,7 @@ internal sealed class NavigationWorld : IFrameSystem
     // After a rebuild, paths are planned again for this many agents a frame; the rest walk their old corners meanwhile.
     private const int RepathsPerFrame = 8;
 
-    private static readonly ConditionalWeakTable<Engine, NavigationWorld> _byEngine = new();
+    private static readonly EngineLocal<NavigationWorld> _byEngine = new(static e => new NavigationWorld(e));
 
     private readonly Engine _engine;
     private readonly List<NavMeshData> _data = new();
@@ -51,7 +50,7 @@ internal sealed class NavigationWorld : IFrameSystem
         planner = new PathPlanner();
     }
 
-    public static NavigationWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => new NavigationWorld(e));
+    public static NavigationWorld Of(Engine engine) => _byEngine.Of(engine);
 
     public void Step(float deltaTime, float unscaledDeltaTime)
     {

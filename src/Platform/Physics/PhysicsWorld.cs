@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Jitter2;
 using Jitter2.LinearMath;
 using Platform.Scenes;
@@ -13,7 +12,7 @@ namespace Platform.Physics;
 /// </summary>
 public sealed partial class PhysicsWorld : IFixedStepSystem
 {
-    private static readonly ConditionalWeakTable<Engine, PhysicsWorld> _byEngine = new();
+    private static readonly EngineLocal<PhysicsWorld> _byEngine = new(static e => new PhysicsWorld(e));
 
     private readonly World _jitter = new();
     private readonly List<Rigidbody> _rigidbodies = new();
@@ -51,7 +50,7 @@ public sealed partial class PhysicsWorld : IFixedStepSystem
 
     internal int step => _contacts.step;
 
-    public static PhysicsWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => new PhysicsWorld(e));
+    public static PhysicsWorld Of(Engine engine) => _byEngine.Of(engine);
 
     public void FixedStep(float fixedDeltaTime)
     {

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform.Scenes;
 
 namespace Platform.Rendering;
@@ -10,7 +9,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed partial class RenderWorld
 {
-    private static readonly ConditionalWeakTable<Engine, RenderWorld> _byEngine = new();
+    private static readonly EngineLocal<RenderWorld> _byEngine = new(static e => new RenderWorld(e.seed));
 
     private readonly RendererSet _renderers = new();
     private readonly List<Camera> _cameras = new();
@@ -51,7 +50,7 @@ public sealed partial class RenderWorld
     /// <summary>The light the scene is lit by: the first enabled directional light, or null.</summary>
     public DirectionalLight? sun => _lights.Count > 0 ? _lights[0] : null;
 
-    public static RenderWorld Of(Engine engine) => _byEngine.GetValue(engine, static e => new RenderWorld(e.seed));
+    public static RenderWorld Of(Engine engine) => _byEngine.Of(engine);
 
     /// <summary>
     /// A seed for one effect's own chance (particle spread, camera shake), from the run's seed and how many

@@ -11,6 +11,9 @@ namespace Platform.Scenes;
 /// </summary>
 public sealed partial class Engine
 {
+    private static int _localSlots;
+    private object?[] _locals = [];
+
     public Engine(int seed = 1, DateTimeOffset? startUtc = null)
     {
         time = new TimeState(startUtc ?? DateTimeOffset.UnixEpoch);
@@ -56,6 +59,19 @@ public sealed partial class Engine
     internal Lifecycle lifecycle { get; }
 
     internal SceneSet scenes { get; }
+
+    internal static int NewLocalSlot() => Interlocked.Increment(ref _localSlots) - 1;
+
+    internal object? GetLocal(int slot) => slot < _locals.Length ? _locals[slot] : null;
+
+    internal T SetLocal<T>(int slot, T value)
+        where T : class
+    {
+        if (slot >= _locals.Length)
+            Array.Resize(ref _locals, Math.Max(slot + 1, Volatile.Read(ref _localSlots)));
+        _locals[slot] = value;
+        return value;
+    }
 
     /// <summary>Makes this engine the one that static access points and R3 use.</summary>
     public void MakeCurrent()

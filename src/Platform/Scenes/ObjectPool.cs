@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Platform.Scenes;
 
@@ -12,7 +11,7 @@ namespace Platform.Scenes;
 /// </summary>
 public sealed class ObjectPool
 {
-    private static readonly ConditionalWeakTable<Engine, Dictionary<ObjectTemplate, ObjectPool>> _byEngine = new();
+    private static readonly EngineLocal<Dictionary<ObjectTemplate, ObjectPool>> _byEngine = new(static _ => new Dictionary<ObjectTemplate, ObjectPool>());
 
     private readonly Stack<GameObject> _parked = new();
 
@@ -26,7 +25,7 @@ public sealed class ObjectPool
     /// <summary>The current engine's pool of <paramref name="template"/>.</summary>
     public static ObjectPool Of(ObjectTemplate template)
     {
-        var pools = _byEngine.GetValue(Engine.current, static _ => new Dictionary<ObjectTemplate, ObjectPool>());
+        var pools = _byEngine.Of(Engine.current);
         if (!pools.TryGetValue(template, out var pool))
         {
             pool = new ObjectPool(template);
@@ -58,7 +57,7 @@ public sealed class ObjectPool
     /// <summary>Lets go of every parked copy that has been destroyed, in every pool of <paramref name="engine"/>.</summary>
     internal static void DropDestroyed(Engine engine)
     {
-        if (!_byEngine.TryGetValue(engine, out var pools))
+        if (_byEngine.Find(engine) is not { } pools)
             return;
         foreach (var pool in pools.Values)
             pool.DropDestroyedCopies();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Platform.Input;
 using Platform.Scenes;
 
@@ -13,7 +12,7 @@ namespace Platform.UI;
 /// </summary>
 public sealed partial class EventSystem : IControlSink
 {
-    private static readonly ConditionalWeakTable<Engine, EventSystem> _byEngine = new();
+    private static readonly EngineLocal<EventSystem> _byEngine = new(static e => new EventSystem(e));
 
     private readonly Engine _engine;
     private readonly List<Canvas> _canvases = new();
@@ -64,7 +63,7 @@ public sealed partial class EventSystem : IControlSink
         }
     }
 
-    public static EventSystem Of(Engine engine) => _byEngine.GetValue(engine, static e => new EventSystem(e));
+    public static EventSystem Of(Engine engine) => _byEngine.Of(engine);
 
     /// <summary>The topmost raycast target at a screen point, or null.</summary>
     public GameObject? Raycast(Vector2 screenPoint) => Raycaster.Raycast(canvases, screenPoint);

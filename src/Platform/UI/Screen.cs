@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform.Scenes;
 
 namespace Platform.UI;
@@ -13,9 +12,9 @@ public static class Screen
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private static readonly ConditionalWeakTable<Engine, Size> _byEngine = new();
+    private static readonly EngineLocal<Size> _byEngine = new(static _ => new Size());
 
-    private static Size State => _byEngine.GetValue(Engine.current, static _ => new Size());
+    private static Size State => _byEngine.Of(Engine.current);
 
     public static int width => State.width;
 

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Platform.Scenes;
 using Platform.Tweening;
 
@@ -10,12 +9,12 @@ using Platform.Tweening;
 /// </summary>
 public sealed class AdService
 {
-    private static readonly ConditionalWeakTable<Engine, AdService> _byEngine = new();
+    private static readonly EngineLocal<AdService> _byEngine = new(static _ => FromEnvironment());
 
     private readonly HashSet<string> _loaded = new(StringComparer.Ordinal);
     private bool _initializing;
 
-    public static AdService current => _byEngine.GetValue(Engine.current, static _ => FromEnvironment());
+    public static AdService current => _byEngine.Of(Engine.current);
 
     public AdSettings settings { get; } = new();
 
