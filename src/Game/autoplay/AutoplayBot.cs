@@ -32,10 +32,12 @@ public partial class AutoplayBot : Behaviour
     private const float MaxStepMetres = 2f;
 
     private BotFinger _finger = null!;
-    private GameManager? _level;
+    // The level played, by id: a reference would keep a finished level alive while the menu shows.
+    private long _level;
     // Where the body stood after each of the last physics steps, oldest first once full: a frame does
     // not always hold a step, so speeds read between frames come out at nothing or a step too much.
     private readonly Queue<float> _steps = new();
+    private float _lastStepZ;
     private float _speed;
     private float _stuckFor;
     private int _tries;
@@ -75,9 +77,10 @@ public partial class AutoplayBot : Behaviour
         var controller = manager.playerController;
         float z = controller.transform.position.Z;
         // A revive puts the body back at once: where it stood before says nothing of its speed.
-        if (_steps.Count > 0 && MathF.Abs(z - _steps.Last()) > MaxStepMetres)
+        if (_steps.Count > 0 && MathF.Abs(z - _lastStepZ) > MaxStepMetres)
             _steps.Clear();
         _steps.Enqueue(z);
+        _lastStepZ = z;
         if (_steps.Count > SpeedSteps + 1)
             _steps.Dequeue();
         if (_steps.Count > 1)
@@ -93,9 +96,9 @@ public partial class AutoplayBot : Behaviour
     {
         if (GameManager.Instance is not { state: GameState.Play } manager)
             return null;
-        if (!ReferenceEquals(manager, _level))
+        if (manager.instanceId != _level)
         {
-            _level = manager;
+            _level = manager.instanceId;
             _steps.Clear();
             _stuckFor = 0f;
             _cannonLine = float.NegativeInfinity;
