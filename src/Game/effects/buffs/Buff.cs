@@ -24,6 +24,11 @@ public abstract class Buff : ITimedEffect
     /// <summary>When the player's scene ends: unhook every subscription.</summary>
     public abstract void OnDisableBuff();
 
+    /// <summary>After the player's scene has ended: drop what refers to it, since the asset outlives the level.</summary>
+    public virtual void ForgetPlayer()
+    {
+    }
+
     /// <summary>Whether the next update runs the buff: time left, or permanent.</summary>
     public bool isRunning => BuffTiming.IsRunning(remainingDuration);
 

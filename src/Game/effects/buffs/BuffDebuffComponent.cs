@@ -32,6 +32,9 @@ public class BuffDebuffComponent : Behaviour
             debuff.OnDisableDebuff();
         foreach (var buff in buffs)
             buff.OnDisableBuff();
+        // Afterwards: the same asset may stand in the list twice.
+        foreach (var buff in buffs)
+            buff.ForgetPlayer();
     }
 
     public void Init(PlayerController playerController) => _playerController = playerController;

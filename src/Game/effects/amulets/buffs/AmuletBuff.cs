@@ -32,6 +32,8 @@ public abstract class AmuletBuff : Buff
     /// </summary>
     public virtual IReadOnlyList<string> tuningKeys => [];
 
+    public override void ForgetPlayer() => _playerController = null!;
+
     /// <summary>Reset the run-time state, read the tuning keys, subscribe the handlers.</summary>
     protected abstract void OnApply();
 
