@@ -18,7 +18,9 @@ internal static class SoakRun
 
     private const double LoadLimitSeconds = 10;
 
-    private const double MenuSeconds = 1;
+    private const double PauseSeconds = 1;
+
+    private const string BetweenLevels = "SoakBetweenLevels";
 
     private const double MemoryGrowthBudget = 0.10;
 
@@ -83,6 +85,7 @@ internal static class SoakRun
         Application.Reset();
         Preferences.current = Preferences.Open(data.preferencesFile, DateTimeOffset.UnixEpoch);
         GameScenes.Register();
+        SceneManager.Register(BetweenLevels, static () => { });
         Resources.current = GameContent.Open(GameContent.defaultRoot);
         Resources.current.LoadAll();
         new GameObject("DataHolder").AddComponent<DataHolder>();
@@ -104,14 +107,16 @@ internal static class SoakRun
         return (LevelReport.OfRunningLevel(), loop.stats);
     }
 
-    // Measured on the menu, as a player goes back to it: a level's own objects do not count, only what
-    // it left behind.
+    // Measured on an empty scene between levels: a level's own objects do not count, nor a menu that grows
+    // with the progress shown, only what the level left behind. Time runs again there, as on the menu, so
+    // the world hears that the level's contacts have ended.
     private static long MemoryBetweenLevels(Engine engine)
     {
-        SceneManager.LoadScene(GameScenes.Menu);
-        var menu = new RunLoop(engine, engine.time.unscaledTime + MenuSeconds);
-        while (!menu.shouldStop)
-            menu.Step(1.0 / 60.0);
+        SceneManager.LoadScene(BetweenLevels);
+        Platform.Time.Time.timeScale = 1f;
+        var pause = new RunLoop(engine, engine.time.unscaledTime + PauseSeconds);
+        while (!pause.shouldStop)
+            pause.Step(RunLoop.FixedFrame);
         return SettledMemory();
     }
 
