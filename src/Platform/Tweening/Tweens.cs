@@ -11,23 +11,11 @@ public static class Tweens
 {
     public const Ease DefaultEase = Ease.OutQuad;
 
-    private static Engine? _engine;
-    private static TweenRunner? _runner;
+    // Held by each engine rather than in a static, so a finished engine (a test world's) is not kept alive.
+    private static readonly EngineLocal<TweenRunner> _byEngine = new(TweenRunner.For);
 
     /// <summary>The current engine's runner; a new current engine gets its own.</summary>
-    public static TweenRunner runner
-    {
-        get
-        {
-            var engine = Engine.current;
-            if (_runner is null || !ReferenceEquals(engine, _engine))
-            {
-                _runner = TweenRunner.For(engine);
-                _engine = engine;
-            }
-            return _runner;
-        }
-    }
+    public static TweenRunner runner => _byEngine.Of(Engine.current);
 
     /// <summary>Tweens any float (an opacity, a height); <paramref name="target"/> is what kills and destruction match.</summary>
     public static Tween To(Func<float> getter, Action<float> setter, float end, float duration, object? target = null) =>

@@ -10,6 +10,8 @@ public class BuffDebuffComponent : Behaviour
     public readonly List<Buff> buffs = new();
     public readonly List<Debuff> debuffs = new();
     private PlayerController _playerController = null!;
+    // Every buff this player was handed, ended ones too: the assets outlive the level and must let go of it.
+    private readonly HashSet<Buff> _handedOver = new();
 
     // Kept between frames so the update allocates nothing.
     private readonly List<Buff> _expiredBuffs = new();
@@ -33,8 +35,9 @@ public class BuffDebuffComponent : Behaviour
         foreach (var buff in buffs)
             buff.OnDisableBuff();
         // Afterwards: the same asset may stand in the list twice.
-        foreach (var buff in buffs)
+        foreach (var buff in _handedOver)
             buff.ForgetPlayer();
+        _handedOver.Clear();
     }
 
     public void Init(PlayerController playerController) => _playerController = playerController;
@@ -43,6 +46,7 @@ public class BuffDebuffComponent : Behaviour
     public void AddBuff(Buff buff)
     {
         buffs.Add(buff);
+        _handedOver.Add(buff);
         buff.Apply(_playerController);
     }
 

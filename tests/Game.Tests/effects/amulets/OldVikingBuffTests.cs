@@ -33,6 +33,30 @@ public sealed class OldVikingBuffTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_helmet_keeps_no_finished_level_alive_through_the_shared_asset()
+    {
+        var player = BreakTheHelmetAndEndTheLevel();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(player.TryGetTarget(out _), "the amulet asset still holds the player of a finished level");
+    }
+
+    // Out of line so no local of the test holds the level.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference<PlayerController> BreakTheHelmetAndEndTheLevel()
+    {
+        var rig = new AmuletRig();
+        rig.Apply(_viking);
+        rig.player.ApplyDamage(LevelRig.Hit(1), 0f);
+        rig.level.world.Step();
+        var player = new WeakReference<PlayerController>(rig.player);
+        rig.Dispose();
+        return player;
+    }
+
+    [Fact]
     public void A_lethal_hit_kills_through_the_helmet()
     {
         _rig.Apply(_viking);
