@@ -141,6 +141,23 @@ public class ProjectileTests : IDisposable
         Assert.Single(EnemyArena.Roots("Shot hit"));
     }
 
+    // Columns: the shot, whether it pushes back the player it reaches. A cannon ball's push, 40 m/s, would
+    // slide the runner off the track.
+    [Theory]
+    [InlineData(ShotTemplates.Arrow, true)]
+    [InlineData(ShotTemplates.CannonBallTemplate, false)]
+    public void A_shot_that_reaches_the_player_pushes_it_back_unless_it_is_a_cannon_ball(string template, bool pushed)
+    {
+        var pushes = new List<float>();
+        _arena.player.ImpulseEvent += pushes.Add;
+
+        Shot<Projectile>(template, _arena.player.transform.position);
+        _arena.world.Step(2);
+
+        Assert.Equal(4, _arena.player.health.Value);
+        Assert.Equal(pushed ? [15f] : [], pushes);
+    }
+
     // The first impact's burst has played out (2 s) when the second arrow lands: the same burst comes back.
     [Fact]
     public void A_later_shots_impact_bursts_again_from_the_burst_an_earlier_shot_left()

@@ -66,7 +66,9 @@ public static class ShotTemplates
     {
         var ball = Shot<CannonBall>("Cannon ball", _ironMaterial, 0.35f, trigger: true);
         ball.gameObject.layer = PhysicsLayers.Default;
-        ball.damage = Hit(TypeDamage.Core, 1, Status.Overheat, 35f);
+        // No push: at a cannon ball's multiplier of 40 it would throw the runner hundreds of metres back down
+        // the track, into pits already jumped. It still burns and hurts.
+        ball.damage = Hit(TypeDamage.Core, 1, Status.Overheat, 35f, impulse: false);
         ball.hitEffect = Templates.Get(EnemyEffects.CannonHit);
         ball.speed = 26f;
         return ball.gameObject;
@@ -93,6 +95,6 @@ public static class ShotTemplates
         return shot;
     }
 
-    private static Damage Hit(TypeDamage type, int amount, Status status, float fill) =>
-        new(WeightType.Light, Damage.Source.NPC, type, amount, impulse: true) { statusInfo = new StatusInfo(status, fill) };
+    private static Damage Hit(TypeDamage type, int amount, Status status, float fill, bool impulse = true) =>
+        new(WeightType.Light, Damage.Source.NPC, type, amount, impulse) { statusInfo = new StatusInfo(status, fill) };
 }
