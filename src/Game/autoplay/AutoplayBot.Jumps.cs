@@ -45,16 +45,18 @@ public partial class AutoplayBot
 
     private float jumpLength => JumpBase + FlightSeconds * _groundSpeed;
 
-    /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>, with stamina for <paramref name="affordable"/> jumps.</summary>
-    private bool ShouldJump(Vector3 player, int affordable)
+    /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>, with stamina for
+    /// <paramref name="affordable"/> jumps and <paramref name="health"/> left.</summary>
+    private bool ShouldJump(Vector3 player, int affordable, int health)
     {
         // Below the floor it is falling into a gap: a jump from a wall there only flings it off.
         if (player.Y < PlayerTemplate.HalfHeight - 0.3f)
             return false;
         ReadRoad(player);
         float line = CannonLineAhead(player.Z);
-        // A jump that only spares a hit must leave stamina for the gaps and walls after it.
-        bool spare = affordable > Math.Max(1, GapsAhead());
+        // A jump that only spares a hit must leave stamina for the gaps and walls after it, unless the hit
+        // would kill as surely as a gap.
+        bool spare = affordable > Math.Max(1, GapsAhead()) || health <= 1;
         bool underFire = spare && line >= 0f && line <= jumpLength * 0.5f;
         int takeoff = Math.Min(Samples - 2, (int)MathF.Round(_groundSpeed * SwipeSeconds / SampleStep));
         int jumpReach = 0;

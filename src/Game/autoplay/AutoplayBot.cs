@@ -63,11 +63,16 @@ public partial class AutoplayBot : Behaviour
         // edge it cannot leave, and each spending puts off the recovery.
         if (_stuckFor > StuckSeconds && left >= stamina.jumpAction * 2)
             ComeLoose(player);
-        else if (controller.isOnGround && left >= stamina.jumpAction && ShouldJump(player, (int)(left / stamina.GetActionEnergy(PlayerActionType.Jump))))
+        else if (StandsOnGround(controller) && left >= stamina.jumpAction && ShouldJump(player, (int)(left / stamina.GetActionEnergy(PlayerActionType.Jump)), controller.health.Value))
             _finger.SwipeUp();
         else if (left >= stamina.jumpAction * JumpsAhead() + stamina.lightAttackAction && EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds))
             _finger.Tap();
     }
+
+    // Feet that brush a wall's top in mid-flight count as ground too; a jump from there adds to the flight
+    // and flings the body far beyond where the road was read.
+    private static bool StandsOnGround(PlayerController controller) =>
+        controller.isOnGround && MathF.Abs(controller.GetComponent<Platform.Physics.Rigidbody>()!.velocity.Y) < 1f;
 
     // Once before each physics step: the body has moved by exactly one step since the last call.
     protected override void FixedUpdate()
