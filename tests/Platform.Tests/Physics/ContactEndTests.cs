@@ -129,10 +129,7 @@ public sealed class ContactEndTests : PhysicsFixture
         var gone = RestABallThenDestroyIt();
         Steps(5);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(gone.TryGetTarget(out _), "the finished contact still holds the ball's collider");
+        Assert.True(TestKit.Collected.IsGone(gone), "the finished contact still holds the ball's collider");
     }
 
     // Kept out of line so no local of the test holds the ball.

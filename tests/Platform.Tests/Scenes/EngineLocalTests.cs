@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Platform.Scenes;
+using TestKit;
 
 namespace PlatformTests.Scenes;
 
@@ -53,11 +54,7 @@ public sealed class EngineLocalTests
         var local = new EngineLocal<Service>(e => new Service(e));
         var gone = MakeAndDropEngine(local);
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-
-        Assert.False(gone.TryGetTarget(out _), "the local's value outlived its engine");
+        Assert.True(Collected.IsGone(gone), "the local's value outlived its engine");
     }
 
     // Out of line so no local of the test holds the engine.

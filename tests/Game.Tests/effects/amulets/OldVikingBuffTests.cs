@@ -37,10 +37,7 @@ public sealed class OldVikingBuffTests : IDisposable
     {
         var player = BreakTheHelmetAndEndTheLevel();
 
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-        Assert.False(player.TryGetTarget(out _), "the amulet asset still holds the player of a finished level");
+        Assert.True(TestKit.Collected.IsGone(player), "the amulet asset still holds the player of a finished level");
     }
 
     // Out of line so no local of the test holds the level.
