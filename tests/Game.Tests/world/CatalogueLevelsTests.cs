@@ -47,6 +47,22 @@ public sealed class CatalogueLevelsTests : IDisposable
         Assert.Empty(_progress.world.errors);
     }
 
+    // Columns: the obstacle tag the character's contacts react to.
+    [Theory]
+    [InlineData("Hard")]
+    [InlineData("HardWalkable")]
+    [InlineData("Inswept")]
+    [InlineData("InsweptWalkable")]
+    public void The_first_level_lays_obstacles_of_every_contact_kind(string tag)
+    {
+        DataHolder.SetLocationId(0, 0);
+        SceneManager.LoadScene(GameScenes.Game);
+        _progress.world.Step();
+
+        var laid = GameManager.Instance!.mapController!.activeTiles.SelectMany(tile => tile.GetComponentsInChildren<Transform>(includeInactive: true));
+        Assert.Contains(laid, part => part.gameObject.CompareTag(tag));
+    }
+
     [Fact]
     public void Levels_grow_longer_through_each_act()
     {

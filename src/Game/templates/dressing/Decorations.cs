@@ -45,7 +45,8 @@ public static class Decorations
             .Solid("Rock", new Vector3(1.3f, 1.1f, 1.1f)));
         Templates.Register(Stump, static () => new DecorationBuilder("Wood stump")
             .Part("Wood stump", PrimitiveShape.Cylinder, new Vector3(0f, 0.3f, 0f), new Vector3(0.7f, 0.6f, 0.7f), _bark)
-            .Solid("Wood stump", new Vector3(0.7f, 0.6f, 0.7f)));
+            // Knee-high: a runner brushing its side slides past, one landing on it stands on its top.
+            .Solid("Wood stump", new Vector3(0.7f, 0.6f, 0.7f), "InsweptWalkable"));
         Templates.Register(DeadTree, static () => new DecorationBuilder("Dead Tree")
             .Part("Dead Tree trunk", PrimitiveShape.Cylinder, new Vector3(0f, 1.5f, 0f), new Vector3(0.35f, 3f, 0.35f), _charred)
             .Part("Dead Tree branch", PrimitiveShape.Box, new Vector3(0.5f, 2.4f, 0f), new Vector3(1f, 0.15f, 0.15f), _charred)
