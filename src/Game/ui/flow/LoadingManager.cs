@@ -39,8 +39,10 @@ public sealed class LoadingManager : Behaviour
         _check?.Dispose();
     }
 
+    // The log gets the screen's words, not each step of the dots.
     private void StartDots()
     {
+        Debug.Log("Loading screen: " + _dotTexts[0]);
         ShowNextDots();
         _dots = Observable.Interval(_dotStep).Subscribe(this, static (_, manager) => manager.ShowNextDots());
     }
@@ -62,5 +64,6 @@ public sealed class LoadingManager : Behaviour
         _dots?.Dispose();
         _dots = null;
         loadingText.text = NoConnectionText;
+        Debug.Log("Loading screen: " + NoConnectionText);
     }
 }

@@ -54,7 +54,10 @@ public sealed class LoadingScreenTests : IDisposable
         _game.world.Run(2);
         Assert.Equal(LoadingManager.NoConnectionText, LoadingText());
         Assert.Equal(GameScenes.Loading, SceneManager.GetActiveScene().name);
+        Assert.Equal(["Loading screen: Loading", "Loading screen: No Internet connection"], ScreenLines());
     }
+
+    private IEnumerable<string> ScreenLines() => _game.logLines.Where(l => l.StartsWith("Loading screen", StringComparison.Ordinal));
 
     [Fact]
     public void The_dots_count_up_every_half_second_while_the_server_keeps_quiet()
@@ -74,7 +77,7 @@ public sealed class LoadingScreenTests : IDisposable
     }
 
     [Fact]
-    public void Offline_the_menu_opens_without_a_check_and_every_scene_load_is_logged()
+    public void Offline_the_menu_opens_without_a_check_and_every_scene_load_and_screen_text_is_logged()
     {
         Connectivity.offline = true;
         _game.Load(GameScenes.Loading);
@@ -82,6 +85,7 @@ public sealed class LoadingScreenTests : IDisposable
 
         Assert.Equal(GameScenes.Menu, SceneManager.GetActiveScene().name);
         Assert.Equal(["Scene loaded: LoadingScene", "Scene loaded: MenuScene"], _game.logLines.Where(l => l.StartsWith("Scene loaded", StringComparison.Ordinal)));
+        Assert.Equal(["Loading screen: Loading"], ScreenLines());
         Assert.NotNull(DataHolder.Instance);
     }
 }
