@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Text.Json;
 using Raylib_cs;
 
@@ -12,7 +13,7 @@ public sealed class WholeGameWindowTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [SkippableFact]
-    public void A_windowed_run_leaves_a_picture_of_every_screen_from_the_loading_screen_on()
+    public void A_windowed_run_wins_the_first_level_through_the_menu_saves_it_and_pictures_every_screen()
     {
         string? why = DisplayRunner.WhyNoDisplay();
         Skip.If(why is not null, $"Window test skipped: {why}.");
@@ -22,8 +23,8 @@ public sealed class WholeGameWindowTests : IDisposable
         using var server = new LocalWebServer(TimeSpan.FromSeconds(1.5));
 
         var (exitCode, output) = DisplayRunner.RunGame(
-            ["--autoplay", "--seed", "2", "--connectivity-url", server.url, "--data-dir", data, "--max-seconds", "30", "--report", report],
-            TimeSpan.FromSeconds(120));
+            ["--autoplay", "--seed", "2", "--connectivity-url", server.url, "--data-dir", data, "--max-seconds", "40", "--report", report],
+            TimeSpan.FromSeconds(300));
 
         Assert.True(exitCode == 0, $"exit code {exitCode}:\n{output}");
         var shots = Directory.GetFiles(Path.Combine(data, "screenshots"), "*.png").Order(StringComparer.Ordinal).ToList();
@@ -34,12 +35,22 @@ public sealed class WholeGameWindowTests : IDisposable
         Assert.All(screens, s => Assert.Contains(s, _known));
         foreach (var shot in shots)
             AssertNotBlank(shot);
-        // Under a virtual display the bot does not always reach the finish in the time given; when it
-        // did, and the run went on long enough for another picture, that picture is the finish panel.
+        // The window plays the headless run's frames, which win the first level on this seed.
         using var json = JsonDocument.Parse(File.ReadAllText(report));
-        var first = json.RootElement.GetProperty("levels")[0];
-        if (first.GetProperty("result").GetString() == "Victory" && screens.Count > 4)
-            Assert.Equal("finish", screens[4]);
+        Assert.Equal("Victory", json.RootElement.GetProperty("levels")[0].GetProperty("result").GetString());
+        Assert.True(screens.Count > 4 && screens[4] == "finish", string.Join(", ", screens));
+        Assert.Equal([(0, 0, true), (0, 1, false)], SavedLevels(Path.Combine(data, "GameData")));
+    }
+
+    // Read with the runtime's own decoder of the format: each level's act, location and whether it is won.
+    private static List<(int act, int location, bool won)> SavedLevels(string saveFile)
+    {
+        using var stream = File.OpenRead(saveFile);
+        var list = NrbfDecoder.DecodeClassRecord(stream).GetClassRecord("levelData")!;
+        var items = (SZArrayRecord<SerializationRecord>)list.GetArrayRecord("_items")!;
+        return items.GetArray().Take(list.GetInt32("_size")).Cast<ClassRecord>()
+            .Select(level => (level.GetClassRecord("id")!, level.GetInt32("result")))
+            .Select(l => (l.Item1.GetInt32("actId"), l.Item1.GetInt32("locationId"), l.Item2 > 0)).ToList();
     }
 
     // A blank picture is one colour, or nearly: here something else must cover a share of it (the loading
