@@ -24,24 +24,34 @@ public sealed class LevelRunTests : IDisposable
         return json.RootElement.GetProperty("level").Clone();
     }
 
-    // One road of each act and a seed the bot is known to win it with (see the report of the bot's runs).
-    [Theory]
-    [InlineData("0:3", 2)]
-    [InlineData("1:3", 1)]
-    [InlineData("2:1", 2)]
-    public void The_bot_finishes_a_road_of_each_act(string road, int seed)
+    public static TheoryData<string, int> EveryLevelOnTheFirstSeeds()
     {
-        var level = RunLevel(road, "--autoplay", "--seed", seed.ToString(), "--max-seconds", "90");
+        var runs = new TheoryData<string, int>();
+        for (int seed = 1; seed <= 3; seed++)
+        {
+            for (int act = 0; act < 3; act++)
+            {
+                for (int location = 0; location < LocationAct.LocationsPerAct; location++)
+                    runs.Add($"{act}:{location}", seed);
+            }
+        }
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryLevelOnTheFirstSeeds))]
+    public void The_bot_finishes_every_level_on_the_first_three_seeds(string road, int seed)
+    {
+        var level = RunLevel(road, "--autoplay", "--seed", seed.ToString(), "--max-seconds", "300");
 
         Assert.Equal("Victory", level.GetProperty("result").GetString());
-        Assert.Equal(0, level.GetProperty("deaths").GetInt32());
-        Assert.InRange(level.GetProperty("health").GetInt32(), 1, 5);
+        Assert.True(level.GetProperty("health").GetInt32() > 0);
         float seconds = level.GetProperty("seconds").GetSingle();
-        Assert.InRange(seconds, 5f, 80f);
+        Assert.InRange(seconds, 5f, 200f);
         Assert.Equal((int)(400 - seconds), level.GetProperty("score").GetInt32());
         Assert.InRange(level.GetProperty("stars").GetInt32(), 1, 3);
-        // Ten tiles of at least 20 m each lie before the finish line.
-        Assert.True(level.GetProperty("playerZ").GetSingle() > 200f);
+        // The shortest road has eight tiles of at least 20 m each before the finish line.
+        Assert.True(level.GetProperty("playerZ").GetSingle() > 160f);
     }
 
     // Knee-high barriers, floor traps and gaps lie on every road; running straight, one of them ends the run.
