@@ -24,15 +24,22 @@ public sealed class LevelRunTests : IDisposable
         return json.RootElement.GetProperty("level").Clone();
     }
 
-    public static TheoryData<string, int> EveryLevelOnTheFirstSeeds()
+    // Bare, and wearing four amulets that change how it is hurt, runs and fights: the Old Viking's helmet,
+    // the Hourglass's guarded dashes, the Stone Heart's heavier, faster body and the Lantern's returns.
+    private static readonly string[] _loadouts = ["", "1,14,17,24"];
+
+    public static TheoryData<string, int, string> EveryLevelOnTheFirstSeeds()
     {
-        var runs = new TheoryData<string, int>();
-        for (int seed = 1; seed <= 3; seed++)
+        var runs = new TheoryData<string, int, string>();
+        foreach (string amulets in _loadouts)
         {
-            for (int act = 0; act < 3; act++)
+            for (int seed = 1; seed <= 3; seed++)
             {
-                for (int location = 0; location < LocationAct.LocationsPerAct; location++)
-                    runs.Add($"{act}:{location}", seed);
+                for (int act = 0; act < 3; act++)
+                {
+                    for (int location = 0; location < LocationAct.LocationsPerAct; location++)
+                        runs.Add($"{act}:{location}", seed, amulets);
+                }
             }
         }
         return runs;
@@ -40,9 +47,10 @@ public sealed class LevelRunTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryLevelOnTheFirstSeeds))]
-    public void The_bot_finishes_every_level_on_the_first_three_seeds(string road, int seed)
+    public void The_bot_finishes_every_level_on_the_first_three_seeds(string road, int seed, string amulets)
     {
-        var level = RunLevel(road, "--autoplay", "--seed", seed.ToString(), "--max-seconds", "300");
+        string[] wearing = amulets == "" ? [] : ["--amulets", amulets];
+        var level = RunLevel(road, ["--autoplay", "--seed", seed.ToString(), "--max-seconds", "300", .. wearing]);
 
         Assert.Equal("Victory", level.GetProperty("result").GetString());
         Assert.True(level.GetProperty("health").GetInt32() > 0);
