@@ -65,6 +65,7 @@ internal static class SoakRun
                 growth = Math.Max(growth, (double)bytes / firstLevelBytes.Value - 1);
                 string name = $"soak.{act}-{location}";
                 Console.Error.WriteLine($"{name}: {level?.result ?? "no level"} after {level?.seconds ?? 0} s, score {level?.score ?? 0}, stars {level?.stars ?? 0}, kills {level?.kills ?? 0}");
+                yield return new BenchFigure($"{name}.frame_median_ms", stats.MillisecondsAt(50), budget: 0.5);
                 yield return new BenchFigure($"{name}.frame_p99_ms", stats.MillisecondsAt(99), budget: 2);
                 yield return new BenchFigure($"{name}.seconds", level?.seconds ?? 0);
                 yield return new BenchFigure($"{name}.memory_mb", bytes / (1024.0 * 1024.0));
