@@ -58,6 +58,8 @@ public sealed class LevelRunTests : IDisposable
         Assert.InRange(seconds, 5f, 200f);
         Assert.Equal((int)(400 - seconds), level.GetProperty("score").GetInt32());
         Assert.InRange(level.GetProperty("stars").GetInt32(), 1, 3);
+        // Every kind of enemy is worth something, so kills and their score are nought together or not at all.
+        Assert.Equal(level.GetProperty("kills").GetInt32() == 0, level.GetProperty("killScore").GetInt32() == 0);
         // The shortest road has eight tiles of at least 20 m each before the finish line.
         Assert.True(level.GetProperty("playerZ").GetSingle() > 160f);
     }
