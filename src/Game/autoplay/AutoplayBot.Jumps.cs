@@ -24,8 +24,11 @@ public partial class AutoplayBot
     /// <summary>Share of a jump's length it must leave the ground ahead of a low wall to pass over it.</summary>
     private const float WallRunUp = 0.1f;
 
-    /// <summary>Metres a jump carries beyond the run: the jump's own distance.</summary>
+    /// <summary>Metres a jump carries beyond the run without amulets: the jump's own distance.</summary>
     private const float JumpBase = 7f;
+
+    // The jump's own distance as the amulets stretch it, read off the character before each plan.
+    private float _jumpDistance = JumpBase;
 
     /// <summary>Seconds a jump of the base height stays up.</summary>
     private const float FlightSeconds = 1.43f;
@@ -43,7 +46,10 @@ public partial class AutoplayBot
 
     private float _groundSpeed = 8f;
 
-    private float jumpLength => JumpBase + FlightSeconds * _groundSpeed;
+    private float jumpLength => _jumpDistance + FlightSeconds * _groundSpeed;
+
+    private void WatchJumpDistance(PlayerController controller) =>
+        _jumpDistance = JumpBase * (1 + controller.playerAttributes.GetAttributeValue(AttributeKeys.JumpDistanceMultiplier));
 
     /// <summary>Whether to swipe up now, from what lies ahead of <paramref name="player"/>, with stamina for
     /// <paramref name="affordable"/> jumps and <paramref name="health"/> left.</summary>

@@ -53,6 +53,7 @@ public partial class AutoplayBot : Behaviour
         var controller = manager.playerController;
         var player = controller.transform.position;
         WatchGround(controller.isOnGround);
+        WatchJumpDistance(controller);
         WatchCannons(player, jumpLength);
         input.Stick(new Vector2(Steer(player), 0f));
         if (_finger.isBusy || TapIce(manager) || ReturnShot(controller) || StrikeFromJump(controller, player))

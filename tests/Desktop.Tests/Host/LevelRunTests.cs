@@ -24,9 +24,10 @@ public sealed class LevelRunTests : IDisposable
         return json.RootElement.GetProperty("level").Clone();
     }
 
-    // Bare, and wearing four amulets that change how it is hurt, runs and fights: the Old Viking's helmet,
-    // the Hourglass's guarded dashes, the Stone Heart's heavier, faster body and the Lantern's returns.
-    private static readonly string[] _loadouts = ["", "1,14,17,24"];
+    // Bare, and wearing two sets of four amulets that change how it is hurt, runs, jumps and fights: the
+    // Knuckle Dagger, Old Viking, Turbine and Wooden Horse (each jump longer than the last); the Old Viking,
+    // Hourglass (guarded dashes), Stone Heart (a heavier, faster body) and Lantern (any shot returned).
+    private static readonly string[] _loadouts = ["", "0,1,2,3", "1,14,17,24"];
 
     public static TheoryData<string, int, string> EveryLevelOnTheFirstSeeds()
     {
