@@ -73,7 +73,7 @@ public partial class AutoplayBot : Behaviour
     // Feet that brush a wall's top in mid-flight count as ground too; a jump from there adds to the flight
     // and flings the body far beyond where the road was read.
     private static bool StandsOnGround(PlayerController controller) =>
-        controller.isOnGround && MathF.Abs(controller.GetComponent<Platform.Physics.Rigidbody>()!.velocity.Y) < 1f;
+        controller.isOnGround && MathF.Abs(controller.movementController.rg.velocity.Y) < 1f;
 
     // Once before each physics step: the body has moved by exactly one step since the last call.
     protected override void FixedUpdate()

@@ -48,9 +48,11 @@ public sealed class WholeGameWindowTests : IDisposable
         using var stream = File.OpenRead(saveFile);
         var list = NrbfDecoder.DecodeClassRecord(stream).GetClassRecord("levelData")!;
         var items = (SZArrayRecord<SerializationRecord>)list.GetArrayRecord("_items")!;
-        return items.GetArray().Take(list.GetInt32("_size")).Cast<ClassRecord>()
-            .Select(level => (level.GetClassRecord("id")!, level.GetInt32("result")))
-            .Select(l => (l.Item1.GetInt32("actId"), l.Item1.GetInt32("locationId"), l.Item2 > 0)).ToList();
+        return items.GetArray().Take(list.GetInt32("_size")).Cast<ClassRecord>().Select(level =>
+        {
+            var id = level.GetClassRecord("id")!;
+            return (id.GetInt32("actId"), id.GetInt32("locationId"), level.GetInt32("result") > 0);
+        }).ToList();
     }
 
     // A blank picture is one colour, or nearly: here something else must cover a share of it (the loading
