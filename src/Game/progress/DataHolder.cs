@@ -38,13 +38,13 @@ public sealed partial class DataHolder : Behaviour
         DontDestroyOnLoad(gameObject);
     }
 
-    /// <summary>The first-start wipe, then the save record, then both catalogues.</summary>
+    /// <summary>The first-start wipe, then both catalogues, then the save record checked against them.</summary>
     public void DataEnterPoint()
     {
         WipeOnFirstStart();
-        gameData = FileStorageService.Deserialization();
         acts = LoadAsset<LocationData>("LocationData").acts;
         amuletsData = LoadAsset<AmuletsSO>("AmuletsSO");
+        gameData = FileStorageService.Deserialization(new SaveCatalogue(acts, amuletsData));
     }
 
     public static Data.GameData GameData() => instance.gameData;

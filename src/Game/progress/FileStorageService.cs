@@ -5,49 +5,64 @@ namespace Data;
 
 /// <summary>
 /// The game's save in the data folder, as "GameData". Writes are atomic and keep the previous save as
-/// "GameData.bak". A save that cannot be read is moved aside before anything is written, so neither
-/// the file nor the backup is ever replaced by it; the game then starts from the initial record.
+/// "GameData.bak". A save that cannot be read, or names what the catalogue lacks, is moved aside before
+/// anything is written, so neither the file nor the backup is ever replaced by it. When it cannot be
+/// moved, it stays where it is and saving is off for the run.
 /// </summary>
 public static class FileStorageService
 {
     /// <summary>Label of a save kept aside at the first start ("GameData.set-aside-&lt;UTC time&gt;").</summary>
     public const string SetAsideLabel = "set-aside";
 
+    // Where FileStorage keeps the previous save beside the file.
+    private const string BackupSuffix = ".bak";
+
+    // The save file this run must leave alone; null while saving is on.
+    private static string? _savingOffFor;
+
     private static string path => DataFolder.current.gameDataFile;
+
+    /// <summary>Whether this run leaves the save file as it is (it could not be kept aside).</summary>
+    public static bool savingOff => _savingOffFor == path;
 
     /// <summary>
     /// Writes the record. A failed write (full disk, no permission) leaves the previous file whole and
-    /// is logged: the record stays in memory and goes to disk with the next save.
+    /// is logged and shown: the record stays in memory and goes to disk with the next save.
     /// </summary>
     public static void Serialization(GameData data)
     {
-        try
+        if (savingOff)
         {
-            SaveFile.Store(path, data);
+            Debug.Log($"Saving is off for this run: {path} is left as it is.");
+            return;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"Could not write the save file {path}: {e.Message} Progress is kept for this session and written with the next save.");
-        }
+        TryStore(data);
     }
 
-    /// <summary>The stored record; the initial one when there is no file or it cannot be read.</summary>
-    public static GameData Deserialization()
+    /// <summary>
+    /// The stored record; the initial one when there is no file or it cannot be read. Values the
+    /// catalogue lacks are dropped, each logged, and the file is rewritten without them.
+    /// </summary>
+    public static GameData Deserialization(SaveCatalogue catalogue)
     {
+        _savingOffFor = null;
         if (!FileStorage.Exists(path))
             return new GameData();
+        GameData data;
         try
         {
-            var data = SaveFile.Load(path);
+            data = SaveFile.Load(path);
             SaveRules.Check(data);
-            return data;
         }
         catch (Exception e) when (e is SaveFileException or IOException or UnauthorizedAccessException)
         {
-            var aside = FileStorage.MoveAside(path, Time.realClock.GetUtcNow());
-            Debug.LogError($"The save file {path} cannot be read ({e.Message}); moved it to {aside} and starting from a new record.");
+            StartAfresh(e.Message);
             return new GameData();
         }
+        var dropped = catalogue.DropUnknown(data);
+        if (dropped.Count > 0)
+            RewriteWithoutUnknown(data, dropped);
+        return data;
     }
 
     /// <summary>
@@ -61,11 +76,13 @@ public static class FileStorageService
             Debug.Log("File does not exist.");
             return;
         }
-        var aside = FileStorage.MoveAside(path, Time.realClock.GetUtcNow(), SetAsideLabel);
-        Debug.Log($"First start on this device: the save found here was kept as {aside}.");
+        if (TryMoveAside(SetAsideLabel, out var aside))
+            Debug.Log($"First start on this device: the save found here was kept as {aside}.");
+        else
+            Debug.LogWarning($"First start on this device: the save found here cannot be kept aside ({aside}), so it is played on.");
     }
 
-    /// <summary>Deletes the save, as the debug menu's clear does.</summary>
+    /// <summary>Deletes the save and its backup, as the developer panel's clear does.</summary>
     public static void Delete()
     {
         if (!FileStorage.Exists(path))
@@ -73,7 +90,81 @@ public static class FileStorageService
             Debug.Log("File does not exist.");
             return;
         }
-        FileStorage.Delete(path);
-        Debug.Log("File deleted successfully.");
+        try
+        {
+            FileStorage.Delete(path);
+            FileStorage.Delete(path + BackupSuffix);
+            Debug.Log("File deleted successfully.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not delete the save file {path}: {e.Message}");
+            PlayerNotices.Post($"Progress could not be cleared: {e.Message}");
+        }
+    }
+
+    private static bool TryStore(GameData data)
+    {
+        try
+        {
+            SaveFile.Store(path, data);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not write the save file {path}: {e.Message} Progress is kept for this session and written with the next save.");
+            PlayerNotices.Post($"Progress could not be saved: {e.Message}");
+            return false;
+        }
+    }
+
+    private static void StartAfresh(string reason)
+    {
+        if (TryMoveAside(FileStorage.DamagedLabel, out var aside))
+        {
+            Debug.LogError($"The save file {path} cannot be read ({reason}); moved it to {aside} and starting from a new record.");
+            PlayerNotices.Post($"Saved progress could not be read; the game starts afresh and the old file was kept as {Path.GetFileName(aside)}.");
+            return;
+        }
+        TurnSavingOff($"The save file {path} cannot be read ({reason}) and cannot be moved aside ({aside}); starting from a new record.");
+        PlayerNotices.Post("Saved progress could not be read; the game starts afresh, the file is left untouched and saving is off for this run.");
+    }
+
+    // The original goes aside byte for byte, then the cleaned record takes its place, so the next start
+    // does not meet the same values.
+    private static void RewriteWithoutUnknown(GameData data, List<string> dropped)
+    {
+        foreach (var drop in dropped)
+            Debug.LogWarning($"The save file {path}: {drop}; dropped it.");
+        string values = dropped.Count == 1 ? "a value" : $"{dropped.Count} values";
+        if (!TryMoveAside(FileStorage.DamagedLabel, out var aside))
+        {
+            TurnSavingOff($"The save file {path} names what the catalogue lacks and cannot be moved aside ({aside}); playing on without those values.");
+            PlayerNotices.Post($"Saved progress held {values} the game does not know, dropped for now; saving is off for this run.");
+            return;
+        }
+        PlayerNotices.Post($"Saved progress held {values} the game does not know; dropped, and the old file was kept as {Path.GetFileName(aside)}.");
+        TryStore(data);
+    }
+
+    // On failure, "aside" holds the reason instead of a path.
+    private static bool TryMoveAside(string label, out string aside)
+    {
+        try
+        {
+            aside = FileStorage.MoveAside(path, Time.realClock.GetUtcNow(), label);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            aside = e.Message;
+            return false;
+        }
+    }
+
+    private static void TurnSavingOff(string what)
+    {
+        _savingOffFor = path;
+        Debug.LogError($"{what} {path} stays as it is and saving is off for this run.");
     }
 }

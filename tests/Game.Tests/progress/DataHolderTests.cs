@@ -13,7 +13,7 @@ public sealed class DataHolderTests : IDisposable
     [Fact]
     public void It_loads_the_save_and_both_catalogues_and_survives_scene_loads()
     {
-        var stored = SaveSamples.Record(levels: 2, amulets: 1);
+        var stored = SaveSamples.Playable(levels: 2, amulets: 1);
         SaveFile.Store(_world.saveFile, stored);
 
         var holder = _world.StartHolder();
@@ -51,7 +51,7 @@ public sealed class DataHolderTests : IDisposable
     public void The_first_start_begins_afresh_once_and_keeps_an_old_save_aside(bool startedBefore, bool withSave, string? logLine)
     {
         using var world = new ProgressWorld(startedBefore);
-        var stored = SaveSamples.Record(levels: 3, amulets: 2);
+        var stored = SaveSamples.Playable(levels: 3, amulets: 2);
         if (withSave)
             SaveFile.Store(world.saveFile, stored);
 
@@ -103,7 +103,7 @@ public sealed class DataHolderTests : IDisposable
     [Fact]
     public void A_run_that_does_not_beat_the_stored_score_leaves_record_and_file_as_they_were()
     {
-        var stored = SaveSamples.Record(levels: 2, amulets: 0);
+        var stored = SaveSamples.Playable(levels: 2, amulets: 0);
         SaveFile.Store(_world.saveFile, stored);
         var bytes = File.ReadAllBytes(_world.saveFile);
         _world.StartHolder();

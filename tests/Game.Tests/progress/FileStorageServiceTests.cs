@@ -12,7 +12,7 @@ public sealed class FileStorageServiceTests : IDisposable
     [Fact]
     public void Without_a_file_the_initial_record_loads_and_nothing_is_written()
     {
-        var data = FileStorageService.Deserialization();
+        var data = FileStorageService.Deserialization(ProgressWorld.Catalogue());
 
         SaveSamples.AssertSame(new GameData(), data);
         Assert.Equal(0, data.GetAllStat());
@@ -22,13 +22,13 @@ public sealed class FileStorageServiceTests : IDisposable
     [Fact]
     public void A_write_replaces_the_save_and_keeps_the_previous_one_as_the_backup()
     {
-        var first = SaveSamples.Record(levels: 2, amulets: 1);
-        var second = SaveSamples.Record(levels: 3, amulets: 2);
+        var first = SaveSamples.Playable(levels: 2, amulets: 1);
+        var second = SaveSamples.Playable(levels: 3, amulets: 2);
 
         FileStorageService.Serialization(first);
         FileStorageService.Serialization(second);
 
-        SaveSamples.AssertSame(second, FileStorageService.Deserialization());
+        SaveSamples.AssertSame(second, FileStorageService.Deserialization(ProgressWorld.Catalogue()));
         SaveSamples.AssertSame(first, SaveFile.Load(_world.PathOf("GameData.bak")));
         Assert.Equal(["GameData", "GameData.bak", "preferences.json"], _world.FileNames());
     }
@@ -43,7 +43,7 @@ public sealed class FileStorageServiceTests : IDisposable
         File.WriteAllBytes(_world.saveFile, bytes);
         _world.world.Run(61);
 
-        var data = FileStorageService.Deserialization();
+        var data = FileStorageService.Deserialization(ProgressWorld.Catalogue());
 
         SaveSamples.AssertSame(new GameData(), data);
         const string aside = "GameData.damaged-19700101T000101Z";
@@ -58,12 +58,12 @@ public sealed class FileStorageServiceTests : IDisposable
     [Fact]
     public void A_save_that_failed_to_load_never_replaces_the_backup()
     {
-        var good = SaveSamples.Record(levels: 2, amulets: 0);
+        var good = SaveSamples.Playable(levels: 2, amulets: 0);
         FileStorageService.Serialization(good);
-        FileStorageService.Serialization(SaveSamples.Record(levels: 4, amulets: 0));
+        FileStorageService.Serialization(SaveSamples.Playable(levels: 4, amulets: 0));
         File.WriteAllBytes(_world.saveFile, DamagedSaves.cases["truncated in the middle"].bytes);
 
-        var fresh = FileStorageService.Deserialization();
+        var fresh = FileStorageService.Deserialization(ProgressWorld.Catalogue());
         fresh.unlockAmulets.Add(2);
         FileStorageService.Serialization(fresh);
 
@@ -75,7 +75,7 @@ public sealed class FileStorageServiceTests : IDisposable
     public void A_failed_write_is_logged_and_leaves_the_record_and_the_game_going()
     {
         Directory.CreateDirectory(_world.saveFile);
-        var data = SaveSamples.Record(levels: 2, amulets: 1);
+        var data = SaveSamples.Playable(levels: 2, amulets: 1);
 
         FileStorageService.Serialization(data);
 
@@ -83,6 +83,49 @@ public sealed class FileStorageServiceTests : IDisposable
         Assert.StartsWith($"Could not write the save file {_world.saveFile}: ", error);
         Assert.EndsWith("Progress is kept for this session and written with the next save.", error);
         Assert.Equal(2, data.levelData.Count);
+        var notice = Assert.Single(PlayerNotices.posted);
+        Assert.StartsWith("Progress could not be saved: ", notice);
+        Assert.Contains(_world.saveFile, notice);
+    }
+
+    // The bytes in the file, the record played from. Nothing can be moved aside in the folder, but writes
+    // would succeed: the run must still leave the file alone.
+    public static TheoryData<string, GameData> Unmovable => new()
+    {
+        { "truncated in the middle", new GameData() },
+        { "an equipped amulet past the catalogue", OutOfCatalogueSaves.cases["an equipped amulet past the catalogue"].kept },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unmovable))]
+    public void A_save_that_cannot_be_kept_aside_stays_as_it_is_and_saving_is_off_for_the_run(string damage, GameData played)
+    {
+        using var world = new ProgressWorld(folder: FolderWhereNothingCanBeMovedAside());
+        var bytes = DamagedSaves.cases.TryGetValue(damage, out var unreadable) ? unreadable.bytes : SaveFile.Encode(OutOfCatalogueSaves.cases[damage].stored);
+        File.WriteAllBytes(world.saveFile, bytes);
+
+        world.StartHolder();
+        SaveSamples.AssertSame(played, DataHolder.GameData());
+        DataHolder.UnlockAmulet(2);
+        DataHolder.SaveData(new LevelData { id = new Id(0, 0), score = 500 });
+
+        Assert.True(DataHolder.IsGameDataContainData(0, 1), "the run goes on from the record in memory");
+        Assert.Equal(bytes, File.ReadAllBytes(world.saveFile));
+        Assert.Equal(["GameData", "preferences.json"], world.FileNames());
+        var error = Assert.Single(world.world.errors);
+        Assert.Contains($"{world.saveFile} stays as it is and saving is off for this run", error);
+        Assert.Contains(PlayerNotices.posted, notice => notice.EndsWith("saving is off for this run.", StringComparison.Ordinal));
+    }
+
+    // A save path so long that the set-aside name passes the system's limit, while every other file fits.
+    private static string FolderWhereNothingCanBeMovedAside()
+    {
+        const int pathLimit = 4095;
+        var folder = ProgressWorld.NewFolder();
+        int wanted = pathLimit - "/GameData.damaged-19700101T000101Z".Length + 10;
+        while (folder.Length < wanted)
+            folder = Path.Combine(folder, new string('d', Math.Min(200, wanted - folder.Length - 1)));
+        return folder;
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Data;
 using Platform.Content;
 using Platform.Device;
 using Platform.Scenes;
@@ -12,11 +13,13 @@ namespace GameTests.progress;
 /// </summary>
 internal sealed class ProgressWorld : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "bladepath-progress-" + Guid.NewGuid().ToString("N"));
+    private readonly string _folder;
 
     /// <param name="startedBefore">Whether the preferences already carry the first-start flag.</param>
-    public ProgressWorld(bool startedBefore = true)
+    /// <param name="folder">The data folder; by default a new one under the temporary folder.</param>
+    public ProgressWorld(bool startedBefore = true, string? folder = null)
     {
+        _folder = folder ?? NewFolder();
         DataFolder.current = new DataFolder(_folder);
         world = new TestWorld();
         OpenPreferences();
@@ -33,11 +36,20 @@ internal sealed class ProgressWorld : IDisposable
 
     public IEnumerable<string> logLines => world.logs.Select(line => line.message);
 
+    public IEnumerable<string> warnings => world.logs.Where(line => line.level == LogLevel.Warning).Select(line => line.message);
+
+    /// <summary>A data folder path not made yet, under the temporary folder.</summary>
+    public static string NewFolder() => Path.Combine(Path.GetTempPath(), "bladepath-progress-" + Guid.NewGuid().ToString("N"));
+
     /// <summary>The names of the files in the data folder, sorted.</summary>
     public string[] FileNames() =>
         Directory.GetFiles(_folder).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal).ToArray();
 
     public string PathOf(string name) => Path.Combine(_folder, name);
+
+    /// <summary>The shipped catalogue, as the data holder checks a save against it.</summary>
+    public static SaveCatalogue Catalogue() =>
+        new(Resources.Load<LocationData>("LocationData")!.acts, Resources.Load<AmuletsSO>("AmuletsSO")!);
 
     /// <summary>A data holder as a scene would create it; it loads everything when it wakes.</summary>
     public DataHolder StartHolder() => new GameObject("DataHolder").AddComponent<DataHolder>();
@@ -58,6 +70,7 @@ internal sealed class ProgressWorld : IDisposable
 
     private static void OpenPreferences()
     {
+        PlayerNotices.Clear();
         Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, Time.realClock.GetUtcNow());
         GameScenes.Register();
         Resources.current = GameContent.Open(GameContent.defaultRoot);

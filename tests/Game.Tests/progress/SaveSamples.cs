@@ -33,6 +33,15 @@ internal static class SaveSamples
         return data;
     }
 
+    /// <summary>A record of <see cref="Record"/> whose values the shipped catalogue holds, as the game can play from it.</summary>
+    public static GameData Playable(int levels, int amulets)
+    {
+        var data = Record(levels, amulets);
+        data.useAmulets[2] = 0;
+        data.useAmulets[3] = GameData.EmptySlot;
+        return data;
+    }
+
     public static void AssertSame(GameData expected, GameData actual) =>
         Assert.Equal(JsonSerializer.Serialize(expected, _json), JsonSerializer.Serialize(actual, _json));
 }

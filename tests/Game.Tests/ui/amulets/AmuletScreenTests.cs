@@ -82,7 +82,7 @@ public sealed class AmuletScreenTests : IDisposable
         _menu.world.Step();
 
         Assert.Equal([3, -1, 1, -1], DataHolder.GameData().useAmulets);
-        Assert.Equal([3, -1, 1, -1], FileStorageService.Deserialization().useAmulets);
+        Assert.Equal([3, -1, 1, -1], SaveFile.Load(DataFolder.current.gameDataFile).useAmulets);
         Assert.Equal(AllBut(1, 3), Grid().Select(e => e.amuletID));
         Assert.Equal(1, BarSlot(2).amuletID);
         Assert.Equal("Unequip", info.buttonText.text);

@@ -72,7 +72,7 @@ public sealed class PedestalForAmuletTests : IDisposable
 
         Assert.True(DataHolder.AmuletIsUnlocked(1));
         Assert.Equal([1], _popUps);
-        Assert.Equal([0, 1], Data.FileStorageService.Deserialization().unlockAmulets);
+        Assert.Equal([0, 1], Data.SaveFile.Load(Platform.Device.DataFolder.current.gameDataFile).unlockAmulets);
         Assert.False(point);
         Assert.True(pedestal);
         Assert.DoesNotContain(_rig.audio.playing, play => play.loop && play.clip == pedestal.audioSource!.clip);
@@ -95,7 +95,7 @@ public sealed class PedestalForAmuletTests : IDisposable
         Assert.Equal(1, second.selectesAmuletId);
         Assert.Same(DataHolder.GetAmulet(1).prefab, shown.gameObject.template);
         Assert.Equal([0, 1], _popUps);
-        Assert.Equal([0, 1], Data.FileStorageService.Deserialization().unlockAmulets);
+        Assert.Equal([0, 1], Data.SaveFile.Load(Platform.Device.DataFolder.current.gameDataFile).unlockAmulets);
     }
 
     [Fact]
