@@ -22,8 +22,7 @@ public static class FileStorageService
 
     private static string path => DataFolder.current.gameDataFile;
 
-    /// <summary>Whether this run leaves the save file as it is (it could not be kept aside).</summary>
-    public static bool savingOff => _savingOffFor == path;
+    private static bool savingOff => _savingOffFor == path;
 
     /// <summary>
     /// Writes the record. A failed write (full disk, no permission) leaves the previous file whole and

@@ -65,6 +65,9 @@ public sealed class SaveCommandTests : IDisposable
         { ["import", "null list", "out"], "is not a save record: " },
         { ["import", "five slots", "out"], "is not a save the game can play: useAmulets holds 5 slots, not 4" },
         { ["import", "missing", "out"], "save import: cannot read " },
+        { ["import", "unknown amulet", "out"], "unknown amulet: useAmulets[2]: amulet 999 is not in the catalogue" },
+        { ["import", "unknown unlocked amulet", "out"], "unknown unlocked amulet: unlockAmulets[0]: amulet -3 is not in the catalogue" },
+        { ["import", "unknown level", "out"], "unknown level: levelData[1]: level 0:7 is not in the catalogue" },
         { ["import", "valid", "no folder/out"], "save import: cannot write " },
         { ["show"], SaveCommand.Usage },
         { ["export", "a", "b"], SaveCommand.Usage },
@@ -76,9 +79,63 @@ public sealed class SaveCommandTests : IDisposable
     {
         var paths = args.Select((arg, i) => i == 0 ? arg : Input(arg)).ToArray();
 
-        Assert.Equal(2, SaveCommand.Run(paths, _output, _error));
+        Assert.Equal(2, Run(paths));
 
         Assert.Contains(message, _error.ToString());
+        Assert.False(System.IO.File.Exists(Path.Combine(_folder, "out")));
+    }
+
+    // A record that reads but names what the catalogue lacks: the JSON is printed, and each value on standard error.
+    [Fact]
+    public void Show_prints_a_record_with_unknown_values_and_names_each_field_with_exit_2()
+    {
+        var save = Path.Combine(_folder, "GameData");
+        var data = SaveJson.Read(Json);
+        data.useAmulets[2] = 999;
+        data.levelData[1].id.actId = -1;
+        SaveFile.Store(save, data);
+
+        Assert.Equal(2, Run("show", save));
+
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(SaveJson.Write(data)), JsonNode.Parse(_output.ToString())), _output.ToString());
+        Assert.Equal(
+            [$"save show: {save}: levelData[1]: level -1:1 is not in the catalogue; the game would drop it",
+                $"save show: {save}: useAmulets[2]: amulet 999 is not in the catalogue; the game would drop it"],
+            _error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    // Winning the last level opens the level after it, which the catalogue lacks: the game's own record.
+    [Fact]
+    public void The_record_the_game_writes_after_its_last_level_imports_and_shows_with_exit_0()
+    {
+        var data = new GameData();
+        data.levelData.Clear();
+        for (int level = 0; level < 16; level++)
+            data.levelData.Add(new LevelData { id = new Id(level / 5, level % 5), score = level < 15 ? 500 : 0 });
+        var json = File("after the end.json", SaveJson.Write(data));
+        var save = Path.Combine(_folder, "GameData");
+
+        Assert.Equal(0, Run("import", json, save));
+        Assert.Equal(0, Run("show", save));
+
+        Assert.Empty(_error.ToString());
+    }
+
+    [Theory]
+    [InlineData("show")]
+    [InlineData("import")]
+    public void Broken_content_is_exit_3_with_the_reason(string command)
+    {
+        var content = Directory.CreateDirectory(Path.Combine(_folder, "content")).FullName;
+        System.IO.File.WriteAllText(Path.Combine(content, "LocationData.json"), "{ \"$type\": \"LocationData\", \"acts\": [");
+        var save = Path.Combine(_folder, "GameData");
+        SaveFile.Store(save, new GameData());
+        string[] args = command == "show" ? ["show", save] : ["import", File("save.json", Json), Path.Combine(_folder, "out")];
+
+        Assert.Equal(3, SaveCommand.Run(args, _output, _error, content));
+
+        Assert.Contains("LocationData", _error.ToString());
+        Assert.DoesNotContain("   at ", _error.ToString());
         Assert.False(System.IO.File.Exists(Path.Combine(_folder, "out")));
     }
 
@@ -97,6 +154,9 @@ public sealed class SaveCommandTests : IDisposable
             "unknown field" => File(name, Json.Replace("\"kills\": 9,", "\"kills\": 9, \"stars\": 2,")),
             "null list" => File(name, Json.Replace("[3, 1]", "null")),
             "five slots" => File(name, Json.Replace("[3, -1, -1, 1]", "[3, -1, -1, 1, 0]")),
+            "unknown amulet" => File(name, Json.Replace("[3, -1, -1, 1]", "[3, -1, 999, 1]")),
+            "unknown unlocked amulet" => File(name, Json.Replace("[3, 1]", "[-3, 1]")),
+            "unknown level" => File(name, Json.Replace("\"locationId\": 1", "\"locationId\": 7")),
             "valid" => File(name, Json),
             _ => Path.Combine(_folder, name),
         };
@@ -109,7 +169,7 @@ public sealed class SaveCommandTests : IDisposable
         return node.ToJsonString();
     }
 
-    private int Run(params string[] args) => SaveCommand.Run(args, _output, _error);
+    private int Run(params string[] args) => SaveCommand.Run(args, _output, _error, GameContent.defaultRoot);
 
     private string File(string name, string text) => File(name, System.Text.Encoding.UTF8.GetBytes(text));
 

@@ -117,6 +117,22 @@ public sealed class FileStorageServiceTests : IDisposable
         Assert.Contains(PlayerNotices.posted, notice => notice.EndsWith("saving is off for this run.", StringComparison.Ordinal));
     }
 
+    // Neither lost nor hidden: with no way to keep it aside, the save found at a first start is played on.
+    [Fact]
+    public void A_first_start_that_cannot_keep_the_save_aside_plays_on_with_it()
+    {
+        using var world = new ProgressWorld(startedBefore: false, folder: FolderWhereNothingCanBeMovedAside());
+        var stored = SaveSamples.Playable(levels: 3, amulets: 2);
+        SaveFile.Store(world.saveFile, stored);
+
+        world.StartHolder();
+
+        SaveSamples.AssertSame(stored, DataHolder.GameData());
+        var warning = Assert.Single(world.warnings);
+        Assert.StartsWith("First start on this device: the save found here cannot be kept aside (", warning);
+        Assert.Empty(world.world.errors);
+    }
+
     // A save path so long that the set-aside name passes the system's limit, while every other file fits.
     private static string FolderWhereNothingCanBeMovedAside()
     {
