@@ -81,25 +81,22 @@ public static class FileStorageService
             Debug.LogWarning($"First start on this device: the save found here cannot be kept aside ({aside}), so it is played on.");
     }
 
-    /// <summary>Deletes the save and its backup, as the developer panel's clear does.</summary>
+    /// <summary>Deletes the save and its backup, as the developer panel's clear does: clear means clear.</summary>
     public static void Delete()
     {
-        if (!FileStorage.Exists(path))
-        {
-            Debug.Log("File does not exist.");
-            return;
-        }
+        bool saved = FileStorage.Exists(path);
         try
         {
             FileStorage.Delete(path);
             FileStorage.Delete(path + BackupSuffix);
-            Debug.Log("File deleted successfully.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogError($"Could not delete the save file {path}: {e.Message}");
             PlayerNotices.Post($"Progress could not be cleared: {e.Message}");
+            return;
         }
+        Debug.Log(saved ? "File deleted successfully." : "File does not exist.");
     }
 
     private static bool TryStore(GameData data)

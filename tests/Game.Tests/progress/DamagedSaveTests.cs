@@ -120,6 +120,18 @@ public sealed class DamagedSaveTests
         Assert.Empty(PlayerNotices.posted);
     }
 
+    // The menu builds its acts, amulet bar and amulet grid from the record; the world fails the test on any error.
+    [Theory]
+    [MemberData(nameof(OutOfCatalogueSaves.names), MemberType = typeof(OutOfCatalogueSaves))]
+    public void The_menu_opens_on_a_record_with_values_the_catalogue_lacks(string name)
+    {
+        using var game = new ui.MenuWorld(OutOfCatalogueSaves.cases[name].stored);
+
+        game.OpenMenu();
+
+        Assert.Equal(3, game.Acts().Length);
+    }
+
     [Fact]
     public void The_menu_opens_on_the_record_written_after_the_last_level()
     {

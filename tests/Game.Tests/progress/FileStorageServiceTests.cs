@@ -145,14 +145,17 @@ public sealed class FileStorageServiceTests : IDisposable
     }
 
     [Fact]
-    public void Delete_removes_the_save_and_says_so_or_says_there_was_none()
+    public void Delete_removes_the_save_and_its_backup_and_says_so_or_says_there_was_none()
     {
+        FileStorageService.Serialization(new GameData());
         FileStorageService.Serialization(new GameData());
 
         FileStorageService.Delete();
+        File.WriteAllBytes(_world.PathOf("GameData.bak"), [1]);
         FileStorageService.Delete();
 
         Assert.False(FileStorage.Exists(_world.saveFile));
+        Assert.Equal(["preferences.json"], _world.FileNames());
         Assert.Equal(["File deleted successfully.", "File does not exist."], _world.logLines);
     }
 
