@@ -1,4 +1,5 @@
 using Platform.Device;
+using TestKit;
 
 namespace PlatformTests.Device;
 

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace PlatformTests.Device;
+namespace TestKit;
 
 /// <summary>
 /// A real 64 KiB tmpfs mounted for one test and unmounted after it: a disk that truly fills up, or a
