@@ -117,9 +117,17 @@ public sealed partial class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"the data folder {root} cannot be written ({e.Message})";
+            return $"the data folder {root} cannot be written ({WhyCheckFailed(e, check)})";
         }
     }
+
+    // The reason without the check file's name, which means nothing to the player.
+    private static string WhyCheckFailed(Exception failure, string check) => failure switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        FileNotFoundException or DirectoryNotFoundException => "it takes no new files",
+        _ => failure.Message.Replace($" : '{check}'", "", StringComparison.Ordinal),
+    };
 
     private DataFolderException Unusable(string why) => new($"Cannot use the data folder {root}: {why}.");
 }

@@ -89,7 +89,6 @@ public class DataFolderTests
 
         var why = new DataFolder("/proc").Prepare();
 
-        Assert.NotNull(why);
-        Assert.StartsWith("the data folder /proc cannot be written (", why);
+        Assert.Equal("the data folder /proc cannot be written (it takes no new files)", why);
     }
 }

@@ -69,8 +69,7 @@ public sealed class SmallDiskTests
 
         var why = folder.Prepare();
 
-        Assert.NotNull(why);
-        Assert.StartsWith($"the data folder {disk.path} cannot be written (Read-only file system", why);
+        Assert.Equal($"the data folder {disk.path} cannot be written (Read-only file system)", why);
         Assert.False(Preferences.Open(folder.preferencesFile, DateTimeOffset.UnixEpoch).Save());
         Assert.ThrowsAny<IOException>(() => FileLogSink.Open(folder.logsFolder, DateTimeOffset.UnixEpoch, TextWriter.Null));
     }

@@ -160,8 +160,7 @@ public sealed class StorageFaultTests : IDisposable
 
         var why = folder.Prepare();
 
-        Assert.NotNull(why);
-        Assert.StartsWith($"the data folder {_temp.path} cannot be written (Access to the path '{_temp.path}/.write-check-", why);
+        Assert.Equal($"the data folder {_temp.path} cannot be written (permission denied)", why);
         Assert.Empty(Directory.GetFileSystemEntries(_temp.path));
     }
 
