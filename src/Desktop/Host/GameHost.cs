@@ -13,11 +13,15 @@ internal static class GameHost
     {
         var startedAt = DateTimeOffset.UtcNow;
         var wall = Stopwatch.StartNew();
-        var data = DataFolder.Resolve(options.dataDir);
-        DataFolder.current = data;
+        PlayerNotices.Clear();
         // With the report on standard output, log lines must not mix into it.
-        var console = options.report == "-" ? new ConsoleLogSink(Console.Error, Console.Error) : new ConsoleLogSink();
+        using var console = options.report == "-" ? new ConsoleLogSink(Console.Error, Console.Error) : new ConsoleLogSink();
         Debug.AddSink(console);
+        if (OpenDataFolder(options.dataDir) is not { } data)
+        {
+            Debug.RemoveSink(console);
+            return 2;
+        }
         using var logFile = OpenLogFile(data, startedAt);
         Engine? engine = null;
         try
@@ -95,18 +99,41 @@ internal static class GameHost
         return engine;
     }
 
-    // A log folder we cannot write (read-only disk) must not stop the game: the console still has the lines.
-    private static FileLogSink? OpenLogFile(DataFolder data, DateTimeOffset startedAt)
+    // A folder the game can read but not write still plays: the player is told nothing will be saved.
+    private static DataFolder? OpenDataFolder(string? dataDir)
     {
         try
         {
-            var sink = FileLogSink.Open(data.logsFolder, startedAt);
+            var data = DataFolder.Resolve(dataDir);
+            if (data.Prepare() is { } whyNotWritable)
+            {
+                string notice = $"Progress will not be saved: {whyNotWritable}.";
+                Debug.LogWarning(notice);
+                PlayerNotices.Post(notice);
+            }
+            DataFolder.current = data;
+            return data;
+        }
+        catch (Exception e) when (e is DataFolderException or InvalidOperationException)
+        {
+            Debug.LogError(e.Message);
+            return null;
+        }
+    }
+
+    // A log folder we cannot write (read-only disk) must not stop the game: the console still has the lines.
+    private static FileLogSink? OpenLogFile(DataFolder data, DateTimeOffset startedAt)
+    {
+        string folder = data.logsFolder;
+        try
+        {
+            var sink = FileLogSink.Open(folder, startedAt);
             Debug.AddSink(sink);
             return sink;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Debug.LogWarning($"No log file in {data.logsFolder}: {e.Message}");
+            Debug.LogWarning($"No log file in {folder}: {e.Message}");
             return null;
         }
     }

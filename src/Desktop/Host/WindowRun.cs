@@ -29,6 +29,7 @@ internal static class WindowRun
         // With the bot at the controls, the window's own input would fight it.
         input.Install(engine, bot ?? new WheelInput(new RaylibInputSource()), options, loop);
         ControlsOverlay.Install();
+        NoticeOverlay.Install();
         int targetFps = Application.targetFrameRate;
         long lastFrame = Stopwatch.GetTimestamp();
         try

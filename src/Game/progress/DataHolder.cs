@@ -84,9 +84,12 @@ public sealed partial class DataHolder : Behaviour
         var preferences = Preferences.current;
         if (preferences.HasKey(FirstGameOpenKey))
             return;
+        // A preferences file that could not be read says nothing about a first start: the save stays.
+        bool firstStart = !preferences.foundUnreadable;
         preferences.SetInt(FirstGameOpenKey, 1);
-        preferences.Save();
-        FileStorageService.SetAside();
+        // Unless the mark is stored, every start would count as the first and set the save aside again.
+        if (preferences.Save() && firstStart)
+            FileStorageService.SetAside();
     }
 
     private static T LoadAsset<T>(string name)

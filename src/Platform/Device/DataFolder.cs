@@ -1,8 +1,9 @@
 namespace Platform.Device;
 
 /// <summary>
-/// The folder that holds everything the game keeps between runs. Paths are handed out ready to use: the
-/// folder they live in exists.
+/// The folder that holds everything the game keeps between runs. Its paths are plain names: looking one
+/// up never touches the disk. <see cref="Prepare"/> makes the folder at start; writes make the folders
+/// they go in.
 /// </summary>
 public sealed partial class DataFolder
 {
@@ -12,6 +13,7 @@ public sealed partial class DataFolder
     private const string AnalyticsEntry = "analytics.jsonl";
     private const string LogsEntry = "logs";
     private const string ScreenshotsEntry = "screenshots";
+    private const string WriteCheckEntry = ".write-check-";
 
     private static DataFolder? _current;
 
@@ -38,21 +40,94 @@ public sealed partial class DataFolder
 
     public string analyticsFile => PathOf(AnalyticsEntry);
 
-    public string logsFolder => FolderOf(LogsEntry);
+    public string logsFolder => PathOf(LogsEntry);
 
-    public string screenshotsFolder => FolderOf(ScreenshotsEntry);
+    public string screenshotsFolder => PathOf(ScreenshotsEntry);
 
-    /// <summary>The path of a file directly inside the data folder, creating the data folder if needed.</summary>
-    public string PathOf(string entry)
+    /// <summary>The path of an entry directly inside the data folder.</summary>
+    public string PathOf(string entry) => System.IO.Path.Combine(root, entry);
+
+    /// <summary>
+    /// Makes sure the folder exists and can be read, and finds out whether it can be written: a folder the
+    /// game can read but not write still plays, without saving.
+    /// </summary>
+    /// <returns>Null when the folder can be written, otherwise why not.</returns>
+    /// <exception cref="DataFolderException">The folder cannot be used at all; the message is one line saying why.</exception>
+    public string? Prepare()
     {
-        Directory.CreateDirectory(root);
-        return System.IO.Path.Combine(root, entry);
+        Create();
+        CheckReadable();
+        return WhyNotWritable();
     }
 
-    private string FolderOf(string entry)
+    private void Create()
     {
-        var folder = System.IO.Path.Combine(root, entry);
-        Directory.CreateDirectory(folder);
-        return folder;
+        var kind = FileKinds.Of(root);
+        if (kind == FileKind.Folder)
+            return;
+        if (kind != FileKind.Missing)
+            throw Unusable($"it is {FileKinds.Describe(kind)}, not a folder");
+        if (BlockingAncestor() is { } blocking)
+            throw Unusable($"{blocking} is {FileKinds.Describe(FileKinds.Of(blocking))}, not a folder");
+        try
+        {
+            FileStorage.CreateFolder(root);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable($"it cannot be created ({e.Message})");
+        }
     }
+
+    // The nearest existing folder above a missing root must be a folder for the root to be made in it.
+    private string? BlockingAncestor()
+    {
+        for (var above = System.IO.Path.GetDirectoryName(root); above is not null; above = System.IO.Path.GetDirectoryName(above))
+        {
+            var kind = FileKinds.Of(above);
+            if (kind == FileKind.Folder)
+                return null;
+            if (kind != FileKind.Missing)
+                return above;
+        }
+        return null;
+    }
+
+    private void CheckReadable()
+    {
+        try
+        {
+            using var entries = Directory.EnumerateFileSystemEntries(root).GetEnumerator();
+            entries.MoveNext();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable($"it cannot be read ({e.Message})");
+        }
+    }
+
+    private string? WhyNotWritable()
+    {
+        var check = PathOf(WriteCheckEntry + Guid.NewGuid().ToString("N"));
+        try
+        {
+            FileStorage.CreateNew(check).Dispose();
+            FileStorage.Delete(check);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the data folder {root} cannot be written ({WhyCheckFailed(e, check)})";
+        }
+    }
+
+    // The reason without the check file's name, which means nothing to the player.
+    private static string WhyCheckFailed(Exception failure, string check) => failure switch
+    {
+        UnauthorizedAccessException => "permission denied",
+        FileNotFoundException or DirectoryNotFoundException => "it takes no new files",
+        _ => failure.Message.Replace($" : '{check}'", "", StringComparison.Ordinal),
+    };
+
+    private DataFolderException Unusable(string why) => new($"Cannot use the data folder {root}: {why}.");
 }

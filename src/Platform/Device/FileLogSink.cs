@@ -4,7 +4,8 @@ namespace Platform.Device;
 
 /// <summary>
 /// Log lines in this run's own file in the logs folder, flushed line by line so a crash loses nothing.
-/// Opening one deletes all but the newest <see cref="KeptFiles"/> log files, this one included.
+/// Opening one deletes all but the newest <see cref="KeptFiles"/> log files, this one included. A line
+/// the disk refuses (full, gone read-only) is dropped and counted, never thrown.
 /// </summary>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
@@ -12,22 +13,30 @@ public sealed class FileLogSink : ILogSink, IDisposable
 
     private readonly object _gate = new();
     private readonly StreamWriter _writer;
+    private readonly DroppedLines _dropped;
     private bool _disposed;
 
-    private FileLogSink(string path, StreamWriter writer)
+    private FileLogSink(string path, StreamWriter writer, TextWriter problems)
     {
         this.path = path;
         _writer = writer;
+        _dropped = new DroppedLines(path, problems);
     }
 
     public string path { get; }
 
-    /// <summary>Opens a new log file in the existing <paramref name="folder"/>, named after <paramref name="startedAt"/>.</summary>
-    public static FileLogSink Open(string folder, DateTimeOffset startedAt)
+    /// <summary>
+    /// Opens a new log file in <paramref name="folder"/> (created if needed), named after
+    /// <paramref name="startedAt"/>. Lines that cannot be written are told on <paramref name="problems"/>
+    /// (standard error by default).
+    /// </summary>
+    public static FileLogSink Open(string folder, DateTimeOffset startedAt, TextWriter? problems = null)
     {
+        FileStorage.CreateFolder(folder);
         var (path, stream) = CreateNewFile(folder, UtcStamp.Format(startedAt));
-        var sink = new FileLogSink(path, new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" });
-        LogRotation.DeleteOld(folder, keep: path, KeptFiles);
+        var writer = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true, NewLine = "\n" };
+        var sink = new FileLogSink(path, writer, problems ?? Console.Error);
+        StampedFiles.KeepNewest(folder, LogFileName.Prefix, LogFileName.Suffix, KeptFiles, keep: path);
         return sink;
     }
 
@@ -36,22 +45,41 @@ public sealed class FileLogSink : ILogSink, IDisposable
         lock (_gate)
         {
             // Late lines from background work during shutdown have nowhere to go.
-            if (!_disposed)
+            if (_disposed)
+                return;
+            try
+            {
                 _writer.WriteLine(LogLine.Format(level, message));
+            }
+            catch (Exception failure) when (DroppedLines.IsLost(failure))
+            {
+                _dropped.Note(failure);
+            }
         }
     }
 
+    /// <summary>Closes the file and tells how many lines were lost, if any.</summary>
     public void Dispose()
     {
         lock (_gate)
         {
+            if (_disposed)
+                return;
             _disposed = true;
-            _writer.Dispose();
+            try
+            {
+                _writer.Dispose();
+            }
+            catch (Exception failure) when (DroppedLines.IsLost(failure))
+            {
+                _dropped.Note(failure);
+            }
+            _dropped.TellTotal();
         }
     }
 
     // CreateNew, so two runs started in the same second never share or clobber a file.
-    private static (string path, FileStream stream) CreateNewFile(string folder, string stamp)
+    private static (string path, Stream stream) CreateNewFile(string folder, string stamp)
     {
         for (var counter = 1; ; counter++)
         {
@@ -60,7 +88,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 continue;
             try
             {
-                return (path, new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read));
+                return (path, FileStorage.CreateNew(path));
             }
             catch (IOException) when (File.Exists(path))
             {

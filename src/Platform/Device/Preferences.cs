@@ -25,6 +25,9 @@ public sealed class Preferences
 
     public string path { get; }
 
+    /// <summary>Whether a preferences file was found that could not be read: an empty store then is no first start.</summary>
+    public bool foundUnreadable => _values.unreadable;
+
     /// <summary>
     /// Opens the preferences stored at <paramref name="path"/>. A damaged file is moved aside under a name
     /// stamped with <paramref name="now"/> (the real clock's time) and the preferences start empty.
@@ -66,6 +69,21 @@ public sealed class Preferences
         _values.strings.Remove(key);
     }
 
-    /// <summary>Writes every preference to the file at once; a failed write leaves the previous file intact.</summary>
-    public void Save() => _values.Save(path);
+    /// <summary>
+    /// Writes every preference to the file at once. A failed write (full disk, read-only folder, a folder in
+    /// the file's place) leaves the previous file intact, is logged, and returns false.
+    /// </summary>
+    public bool Save()
+    {
+        try
+        {
+            _values.Save(path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"Could not write the preferences file {path}: {e.Message}");
+            return false;
+        }
+    }
 }

@@ -20,20 +20,30 @@ internal sealed class PreferencesFile
 
     public Dictionary<string, string> strings { get; set; } = new();
 
-    /// <summary>Reads the file; a missing file is empty, a damaged one is moved aside with a warning and read as empty.</summary>
+    /// <summary>The most a preferences file holds; a larger one is damaged.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
+    /// <summary>Whether a file was there that could not be read (so these are not the player's preferences).</summary>
+    [JsonIgnore]
+    public bool unreadable { get; private init; }
+
+    /// <summary>
+    /// Reads the file; a missing file is empty. One that cannot be read (damaged, too large, a folder or a
+    /// pipe in its place) is moved aside if it can be, with a warning, and read as empty.
+    /// </summary>
     public static PreferencesFile Load(string path, DateTimeOffset now)
     {
-        if (!File.Exists(path))
+        if (FileKinds.Of(path) == FileKind.Missing)
             return new();
         try
         {
-            return Parse(File.ReadAllBytes(path));
+            return Parse(FileStorage.ReadBounded(path, MaxFileBytes));
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = FileStorage.MoveAside(path, now);
-            Debug.LogWarning($"Preferences file {path} is damaged ({exception.Message}); moved it to {aside} and starting with empty preferences.");
-            return new();
+            var kept = FileStorage.TryMoveAside(path, now) is { } aside ? $"moved it to {aside}" : "left it where it is";
+            Debug.LogWarning($"Preferences file {path} is damaged ({exception.Message}); {kept} and starting with empty preferences.");
+            return new() { unreadable = true };
         }
     }
 

@@ -75,6 +75,28 @@ public sealed class FileStorageTests : IDisposable
         Assert.False(File.Exists(path));
     }
 
+    [Fact]
+    public void Copies_kept_aside_are_the_newest_three_of_each_label()
+    {
+        var path = _temp.File("GameData");
+        var start = new DateTimeOffset(2025, 3, 1, 0, 0, 0, TimeSpan.Zero);
+        File.WriteAllText(path, "first start");
+        FileStorage.MoveAside(path, start, "set-aside");
+        File.WriteAllText(_temp.File("GameData.damaged-notes"), "not one of ours");
+
+        // Two in the same second: "-2" is the later one.
+        foreach (var seconds in new[] { 1, 2, 3, 3, 4 })
+        {
+            File.WriteAllText(path, "damaged at " + seconds);
+            FileStorage.MoveAside(path, start.AddSeconds(seconds));
+        }
+
+        Assert.Equal(
+            ["GameData.damaged-20250301T000003Z", "GameData.damaged-20250301T000003Z-2", "GameData.damaged-20250301T000004Z",
+                "GameData.damaged-notes", "GameData.set-aside-20250301T000000Z"],
+            _temp.FileNames());
+    }
+
     private static void WriteText(string path, string text) =>
         FileStorage.WriteAtomically(path, stream => stream.Write(System.Text.Encoding.UTF8.GetBytes(text)));
 }

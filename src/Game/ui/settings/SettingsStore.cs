@@ -7,6 +7,9 @@ using Platform.Device;
 /// </summary>
 public static class SettingsStore
 {
+    /// <summary>The most a settings file holds; a larger one is damaged, not read into memory.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions _json = new() { IncludeFields = true, WriteIndented = true };
 
     private static string path => DataFolder.current.settingsFile;
@@ -24,7 +27,7 @@ public static class SettingsStore
             return new GameSettings();
         try
         {
-            var settings = JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), _json) ?? new GameSettings();
+            var settings = JsonSerializer.Deserialize<GameSettings>(FileStorage.ReadBounded(path, MaxFileBytes), _json) ?? new GameSettings();
             settings.Sanitize();
             return settings;
         }
@@ -51,14 +54,7 @@ public static class SettingsStore
 
     private static void TryMoveAside()
     {
-        try
-        {
-            var aside = FileStorage.MoveAside(path, Platform.Time.Time.realClock.GetUtcNow());
+        if (FileStorage.TryMoveAside(path, Platform.Time.Time.realClock.GetUtcNow()) is { } aside)
             Debug.Log($"The unreadable settings were kept as {aside}.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"Could not move the unreadable settings file aside: {e.Message}");
-        }
     }
 }

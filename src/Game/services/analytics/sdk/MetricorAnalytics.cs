@@ -21,7 +21,8 @@ public static class MetricorAnalytics
     {
         try
         {
-            File.AppendAllText(DataFolder.current.analyticsFile, Line(name, parameters) + "\n", Encoding.UTF8);
+            // Plain UTF-8 without a byte order mark: every line, the first too, is a JSON document.
+            FileStorage.Append(DataFolder.current.analyticsFile, Encoding.UTF8.GetBytes(Line(name, parameters) + "\n"));
         }
         catch (Exception e) when (e is InvalidOperationException or IOException or UnauthorizedAccessException)
         {
