@@ -14,6 +14,7 @@ public sealed class LoadingManager : Behaviour
     private static readonly TimeSpan _dotStep = TimeSpan.FromSeconds(0.5);
 
     public Text loadingText = null!;
+    public Button retryButton = null!;
 
     private InternetAccess _internetAccess = null!;
     private IDisposable? _dots;
