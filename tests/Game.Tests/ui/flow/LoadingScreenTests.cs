@@ -44,11 +44,18 @@ public sealed class LoadingScreenTests : IDisposable
 
     private IEnumerable<string> ScreenLines() => _game.logLines.Where(l => l.StartsWith("Loading screen", StringComparison.Ordinal));
 
-    private void AssertStaysAtNoConnection()
+    // Starts at the loading screen and waits for its check: true when the menu opened; else the screen must stay at no connection.
+    private bool MenuOpensAfterTheCheck()
     {
+        _game.Load(GameScenes.Loading);
+        RunUntilAnswered();
+        _game.world.Step(2);
+        if (SceneManager.GetActiveScene().name == GameScenes.Menu)
+            return true;
         _game.world.Run(2);
         Assert.Equal(GameScenes.Loading, SceneManager.GetActiveScene().name);
         Assert.Equal(LoadingManager.NoConnectionText, LoadingText());
+        return false;
     }
 
     // The server's reply (null: nothing listens there) and whether the menu opens.
@@ -68,20 +75,12 @@ public sealed class LoadingScreenTests : IDisposable
         using var server = reply is null ? null : new LocalServer(reply);
         Connectivity.urlOverride = server?.url ?? LocalServer.ClosedPort();
 
-        _game.Load(GameScenes.Loading);
-        RunUntilAnswered();
-        _game.world.Step(2);
-
-        if (reached)
-        {
-            Assert.Equal(GameScenes.Menu, SceneManager.GetActiveScene().name);
-            return;
-        }
-        AssertStaysAtNoConnection();
-        Assert.Equal(["Loading screen: Loading", "Loading screen: No Internet connection"], ScreenLines());
+        Assert.Equal(reached, MenuOpensAfterTheCheck());
+        if (!reached)
+            Assert.Equal(["Loading screen: Loading", "Loading screen: No Internet connection"], ScreenLines());
     }
 
-    private const string EndlessHeaders = "HTTP/1.1 200 OK\r\nX-Padding: ";
+    private static readonly string _endlessHeaders = "HTTP/1.1 200 OK\r\nX-Padding: " + new string('a', 100000);
     private static readonly string _endlessBody = "HTTP/1.1 200 OK\r\nContent-Length: 100000\r\n\r\n" + new string('a', 100000);
 
     // What a server that has not finished answering sends (null: nothing, a byte at a time: drips) and
@@ -89,7 +88,7 @@ public sealed class LoadingScreenTests : IDisposable
     public static TheoryData<string?, bool, bool> SlowServers => new()
     {
         { null, false, false },
-        { EndlessHeaders + new string('a', 100000), true, false },
+        { _endlessHeaders, true, false },
         { _endlessBody, true, true },
     };
 
@@ -101,17 +100,9 @@ public sealed class LoadingScreenTests : IDisposable
         Connectivity.urlOverride = server.url;
         Connectivity.timeout = reached ? _longTimeout : _quickTimeout;
 
-        _game.Load(GameScenes.Loading);
-        RunUntilAnswered();
-        _game.world.Step(2);
-
-        if (reached)
-        {
-            Assert.Equal(GameScenes.Menu, SceneManager.GetActiveScene().name);
-            return;
-        }
-        AssertStaysAtNoConnection();
-        Assert.Contains(_game.logLines, l => l.StartsWith($"No answer from {server.url} (none within 0.5 s)", StringComparison.Ordinal));
+        Assert.Equal(reached, MenuOpensAfterTheCheck());
+        if (!reached)
+            Assert.Contains(_game.logLines, l => l.StartsWith($"No answer from {server.url} (none within 0.5 s)", StringComparison.Ordinal));
     }
 
     // Addresses the check cannot ask ("{server}" stands for a live plain web server's host and port).
@@ -128,10 +119,7 @@ public sealed class LoadingScreenTests : IDisposable
         Connectivity.urlOverride = address.Replace("{server}", new Uri(server.url).Authority, StringComparison.Ordinal);
         Connectivity.timeout = _longTimeout;
 
-        _game.Load(GameScenes.Loading);
-        RunUntilAnswered();
-
-        AssertStaysAtNoConnection();
+        Assert.False(MenuOpensAfterTheCheck());
         Assert.Empty(_game.world.errors);
     }
 
