@@ -34,7 +34,7 @@ public sealed record CommandLine
             options = arg switch
             {
                 "--offline" => options with { offline = true },
-                "--connectivity-url" => options with { connectivityUrl = Value() },
+                "--connectivity-url" => options with { connectivityUrl = ConnectivityAddress.Require(arg, Value(), static reason => new CommandLineException(reason)) },
                 "--data-dir" => options with { dataDir = Value() },
                 "--dev" => options with { dev = true },
                 "--seed" => options with { seed = ParseInt(arg, Value()) },

@@ -14,4 +14,9 @@ public static class Connectivity
     public static string? urlOverride { get; set; }
 
     public static string url => urlOverride ?? GameSettings.current.connectivityUrl;
+
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long one check may take, the answer's headers included, before it counts as no connection.</summary>
+    public static TimeSpan timeout { get; set; } = DefaultTimeout;
 }

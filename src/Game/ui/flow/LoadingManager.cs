@@ -4,7 +4,7 @@ using R3;
 
 /// <summary>
 /// The loading screen: "Loading" with its dots while the connection check runs, then the menu; without
-/// a connection it says so and stays, until the game is started again.
+/// a connection it says so and offers Retry, which runs the check again.
 /// </summary>
 public sealed class LoadingManager : Behaviour
 {
@@ -14,6 +14,8 @@ public sealed class LoadingManager : Behaviour
     private static readonly TimeSpan _dotStep = TimeSpan.FromSeconds(0.5);
 
     public Text loadingText = null!;
+    /// <summary>Shown with "No Internet connection"; the player need not restart the game to try again.</summary>
+    public Button retryButton = null!;
 
     private InternetAccess _internetAccess = null!;
     private IDisposable? _dots;
@@ -23,6 +25,7 @@ public sealed class LoadingManager : Behaviour
     protected override void Start()
     {
         _internetAccess = new InternetAccess();
+        retryButton.onClick.AddListener(OnRetry);
         StartDots();
         if (Connectivity.offline)
         {
@@ -39,10 +42,19 @@ public sealed class LoadingManager : Behaviour
         _check?.Dispose();
     }
 
+    private void OnRetry()
+    {
+        retryButton.gameObject.SetActive(false);
+        StartDots();
+        _check?.Dispose();
+        _check = _internetAccess.CheckConnection(OnConnectionChecked);
+    }
+
     // The log gets the screen's words, not each step of the dots.
     private void StartDots()
     {
         Debug.Log("Loading screen: " + _dotTexts[0]);
+        _dotCount = 0;
         ShowNextDots();
         _dots = Observable.Interval(_dotStep).Subscribe(this, static (_, manager) => manager.ShowNextDots());
     }
@@ -60,10 +72,11 @@ public sealed class LoadingManager : Behaviour
             SceneManager.LoadScene(GameScenes.Menu);
             return;
         }
-        Debug.LogWarning($"No answer from {_internetAccess.url}: the game needs a connection to start.");
+        Debug.LogWarning($"No answer from {_internetAccess.url} ({_internetAccess.failure}); the game needs a connection to start.");
         _dots?.Dispose();
         _dots = null;
         loadingText.text = NoConnectionText;
+        retryButton.gameObject.SetActive(true);
         Debug.Log("Loading screen: " + NoConnectionText);
     }
 }

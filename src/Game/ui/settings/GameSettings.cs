@@ -29,14 +29,17 @@ public sealed class GameSettings
         AudioSettings.effectsVolume = effectsVolume;
     }
 
-    /// <summary>Volumes inside 0..1 and an address present, whatever a hand-edited file said.</summary>
+    /// <summary>Volumes inside 0..1 and a web address to check, whatever a hand-edited file said.</summary>
     internal void Sanitize()
     {
         masterVolume = Volume(masterVolume);
         musicVolume = Volume(musicVolume);
         effectsVolume = Volume(effectsVolume);
-        if (string.IsNullOrWhiteSpace(connectivityUrl))
+        if (!ConnectivityAddress.IsAccepted(connectivityUrl))
+        {
+            Debug.LogWarning($"settings.json: connectivityUrl '{connectivityUrl}' is not {ConnectivityAddress.Expected}; the connection check asks {Connectivity.DefaultUrl} instead.");
             connectivityUrl = Connectivity.DefaultUrl;
+        }
     }
 
     private static float Volume(float value) => float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
