@@ -28,11 +28,19 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Seconds the last frame took.</summary>
     public float frameSeconds => Raylib.GetFrameTime();
 
+    public const string NoDisplay = "no display: run under a display, or use --headless";
+
+    /// <summary>Why no window can open here, or null. On Linux this raylib build speaks X11 only, so a Wayland session needs XWayland's DISPLAY.</summary>
+    public static string? WhyNoDisplay() => OperatingSystem.IsLinux() && !X11Display.IsReachable() ? NoDisplay : null;
+
     /// <summary>Opens the window; throws when there is no display to open it on.</summary>
     public void Open()
     {
         if (isOpen)
             return;
+        // Checked first: raylib itself crashes on a display GLFW could not open.
+        if (WhyNoDisplay() is { } why)
+            throw new InvalidOperationException(why);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: the game decides itself what to do when minimised or unfocused.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
