@@ -77,6 +77,39 @@ public sealed class RefusedRunTests : IDisposable
         Assert.Equal([report], Directory.GetFiles(_folder));
     }
 
+    // The target passed its check, then the disk filled during the run.
+    [SkippableFact]
+    public void A_report_the_full_disk_cannot_take_leaves_nothing_behind()
+    {
+        string disk = Directory.CreateDirectory(Path.Combine(_folder, "disk")).FullName;
+        Skip.IfNot(Environment.UserName == "root" && Command("mount", "-t", "tmpfs", "-o", "size=16k", "tmpfs", disk), "a small tmpfs needs root and mount");
+        _readOnly = disk;
+        string report = Path.Combine(disk, "report.json");
+        File.WriteAllBytes(Path.Combine(disk, "filler"), new byte[16 * 1024]);
+        var before = Listing();
+
+        var run = Play("--report", report);
+
+        AssertRefused(run, 1, $"[error] --report: cannot write {report}: No space left on device");
+        Assert.Equal(before, Listing());
+    }
+
+    // A device or pipe is written into, never replaced by a file of that name.
+    [SkippableFact]
+    public void A_report_into_a_pipe_goes_through_the_pipe()
+    {
+        string pipe = Path.Combine(_folder, "pipe");
+        Skip.IfNot(OperatingSystem.IsLinux() && Command("mkfifo", pipe), "no mkfifo here");
+        var reader = Task.Run(() => File.ReadAllText(pipe));
+
+        var run = Play("--report", pipe);
+
+        Assert.True(run.exitCode == 0, run.ToString());
+        Assert.True(reader.Wait(TimeSpan.FromSeconds(120)), "nothing was written into the pipe");
+        Assert.Contains("\"scene\": \"demo\"", reader.Result);
+        Assert.True(Command("test", "-p", pipe), "the pipe was replaced");
+    }
+
     // Columns: recording text, what the line says after "recording FILE"
     public static TheoryData<string, string> RecordingCases() => new()
     {
