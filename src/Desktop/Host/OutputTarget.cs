@@ -48,25 +48,41 @@ internal static class OutputTarget
 
     private static string? WhyUnwritable(string target)
     {
-        string path = FinalPath(target);
-        if (Directory.Exists(path))
-            return $"{path} is a folder";
-        if (UnixFileType.IsSpecial(path))
-            return null;
-        string folder = Path.GetDirectoryName(path)!;
-        if (FileAbove(folder) is { } file)
-            return $"{file} is a file, not a folder";
+        if (string.IsNullOrWhiteSpace(target))
+            return "no file name given";
         try
         {
-            Directory.CreateDirectory(folder);
+            string path = FinalPath(target);
+            if (Directory.Exists(path))
+                return $"{path} is a folder";
+            if (UnixFileType.IsSpecial(path))
+                return null;
+            string folder = Path.GetDirectoryName(path)!;
+            if (FileAbove(folder) is { } file)
+                return $"{file} is a file, not a folder";
+            return CanCreateFileBeside(path) ? null : $"{folder} is not writable";
+        }
+        catch (IOException e)
+        {
+            // A loop of links, a name too long: the system's own words say it best.
+            return e.Message;
+        }
+    }
+
+    // The write makes a temporary file beside the target and renames it, so that is what must be possible.
+    private static bool CanCreateFileBeside(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             string probe = TempPath(path);
             new FileStream(probe, FileMode.CreateNew, FileAccess.Write).Dispose();
             File.Delete(probe);
-            return null;
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return $"{folder} is not writable";
+            return false;
         }
     }
 
