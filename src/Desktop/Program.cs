@@ -23,8 +23,8 @@ internal static class Program
         }
         catch (CommandLineException e)
         {
+            // The error alone, last: a page of usage above it would push it out of sight.
             Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(Usage.Text);
             return 2;
         }
         return GameHost.Run(options);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace DesktopTests;
 
 /// <summary>
@@ -20,32 +18,11 @@ internal static class DisplayRunner
     /// <summary>Starts the game with the arguments and waits for it; returns the exit code and its output.</summary>
     public static (int exitCode, string output) RunGame(IEnumerable<string> gameArgs, TimeSpan timeout)
     {
-        string game = Path.Combine(AppContext.BaseDirectory, "Bladepath.dll");
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         bool virtualDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        if (virtualDisplay)
-        {
-            start.FileName = FindOnPath("xvfb-run")!;
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet", game })
-                start.ArgumentList.Add(arg);
-        }
-        else
-        {
-            start.FileName = "dotnet";
-            start.ArgumentList.Add(game);
-        }
-        foreach (var arg in gameArgs)
-            start.ArgumentList.Add(arg);
-
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {timeout.TotalSeconds} s.\n{stderr.Result}");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        var run = virtualDisplay
+            ? GameProcess.Run(FindOnPath("xvfb-run")!, ["-a", "-s", "-screen 0 1280x720x24", "dotnet", GameProcess.executable, .. gameArgs], null, timeout)
+            : GameProcess.Run("dotnet", [GameProcess.executable, .. gameArgs], null, timeout);
+        return (run.exitCode, run.all);
     }
 
     private static string? FindOnPath(string tool)

@@ -1,3 +1,4 @@
+using Desktop.Rendering;
 using Platform.Audio;
 using Platform.Content;
 using Platform.Scenes;
@@ -21,7 +22,11 @@ internal sealed class RaylibAudioDevice : IDisposable
 
     public static RaylibAudioDevice Open(Engine engine)
     {
+        AlsaErrorReports.Silence();
+        // raylib's warning about a missing device says what ours below says.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(RaylibWindow.TraceLevel);
         if (!Raylib.IsAudioDeviceReady())
         {
             Debug.LogWarning("No audio device; the game runs without sound.");

@@ -15,16 +15,17 @@ internal static class AmuletLoadout
 
     /// <summary>
     /// Refuses ids the catalogue lacks; otherwise equips now when the data holder is live (--level made
-    /// it), or as soon as the first scene has woken one (the loading scene's).
+    /// it), or as soon as the first scene has woken one (the loading scene's). <paramref name="source"/>
+    /// names where the ids came from in the error.
     /// </summary>
-    public static bool TryEquip(IReadOnlyList<int> slots)
+    public static bool TryEquip(IReadOnlyList<int> slots, string source)
     {
         int count = Resources.Load<AmuletsSO>("AmuletsSO")?.amulets.Length ?? 0;
         foreach (int id in slots)
         {
             if (id != GameData.EmptySlot && id >= count)
             {
-                Debug.LogError($"--amulets: there is no amulet {id}; the catalogue's ids run from 0 to {count - 1}.");
+                Debug.LogError($"{source}: there is no amulet {id}; the catalogue's ids run from 0 to {count - 1}.");
                 return false;
             }
         }

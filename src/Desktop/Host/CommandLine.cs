@@ -48,11 +48,15 @@ public sealed record CommandLine
                 "--record" => options with { record = Value() },
                 "--replay" => options with { replay = Value() },
                 "--amulets" => options with { amulets = ParseAmulets(Value()) },
-                _ => throw new CommandLineException($"Unknown option '{arg}'."),
+                _ => throw new CommandLineException(UnknownOption(arg)),
             };
         }
         return options with { screenshots = screenshots };
     }
+
+    private static string UnknownOption(string arg) =>
+        (Usage.Nearest(arg) is { } option ? $"Unknown option '{arg}'. Did you mean {option}?" : $"Unknown option '{arg}'.")
+        + " (--help lists the options)";
 
     private static CommandLine AddScreenshot(CommandLine options, List<(double, string)> screenshots, string value)
     {
@@ -74,28 +78,28 @@ public sealed record CommandLine
             : throw new CommandLineException($"{option} takes seconds (a number of 0 or more), not '{value}'.");
 
     // Only the form is checked here; whether each id is in the catalogue is known once the content is loaded.
-    internal static int[] ParseAmulets(string value)
+    internal static int[] ParseAmulets(string value, string source = "--amulets")
     {
         var entries = value.Split(',');
         if (entries.Length > Data.GameData.SlotCount)
-            throw new CommandLineException($"--amulets takes at most {Data.GameData.SlotCount} slots, not {entries.Length} in '{value}'.");
+            throw new CommandLineException($"{source} takes at most {Data.GameData.SlotCount} slots, not {entries.Length} in '{value}'.");
         var slots = new int[entries.Length];
         for (int slot = 0; slot < entries.Length; slot++)
         {
-            slots[slot] = ParseAmuletId(entries[slot].Trim(), value);
+            slots[slot] = ParseAmuletId(entries[slot].Trim(), value, source);
             if (slots[slot] != Data.GameData.EmptySlot && Array.IndexOf(slots, slots[slot], 0, slot) >= 0)
-                throw new CommandLineException($"--amulets names amulet {slots[slot]} twice in '{value}'; an amulet fills one slot.");
+                throw new CommandLineException($"{source} names amulet {slots[slot]} twice in '{value}'; an amulet fills one slot.");
         }
         return slots;
     }
 
-    private static int ParseAmuletId(string entry, string value)
+    private static int ParseAmuletId(string entry, string value, string source)
     {
         if (entry.Length == 0 || entry == "-1")
             return Data.GameData.EmptySlot;
         return int.TryParse(entry, NumberStyles.None, CultureInfo.InvariantCulture, out int id)
             ? id
-            : throw new CommandLineException($"--amulets takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '{value}'.");
+            : throw new CommandLineException($"{source} takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '{value}'.");
     }
 
     private static (int, int) ParseLevel(string value) =>

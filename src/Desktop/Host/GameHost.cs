@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Desktop.Rendering;
 using Platform.Content;
 using Platform.Device;
 using Platform.Input;
@@ -27,20 +28,21 @@ internal static class GameHost
         try
         {
             int exceptionsBefore = Debug.exceptionCount;
-            if (!TryOpenInput(ref options, out var input))
+            if (!WindowCanOpen(options) || !TargetsAreWritable(options) || !TryOpenInput(ref options, out var input))
                 return 2;
             engine = StartEngine(options, data, startedAt);
             using var ailmentFills = AilmentFills.Start();
-            if (options.level is { } asked && !LevelExists(asked))
+            if (options.level is { } asked && !LevelExists(asked, Source(options, "--level", "start")))
                 return 2;
             using var shotsReturned = ShotsReturned.Start();
-            string scene = options.level is { } chosen ? StartLevel(chosen) : options.scene ?? GameScenes.First;
-            if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets))
+            string? scene = options.level is { } chosen ? StartLevel(chosen) : SceneNamed(options.scene ?? GameScenes.First, Source(options, "--scene", "start"));
+            if (scene is null)
+                return 2;
+            if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets, Source(options, "--amulets", "loadout")))
                 return 2;
             var bot = options.autoplay ? StartBot() : null;
             var wholeGame = bot is not null && scene == GameScenes.First ? WholeGameRun.Start(bot, !options.headless) : null;
-            if (!TryLoadFirstScene(scene))
-                return 2;
+            SceneManager.LoadScene(scene);
             var loop = new RunLoop(engine, options.maxSeconds, wholeGame is null ? LevelIsOver : null, input.replay);
             if (options.headless)
             {
@@ -54,11 +56,11 @@ internal static class GameHost
                 WindowRun.Run(engine, loop, options, input, bot);
             var levels = wholeGame?.Finish();
             var level = levels is { Length: > 0 } ? levels[^1] : LevelReport.OfRunningLevel();
-            input.Finish();
+            bool written = TryWrite("--record", options.record, input.Finish);
             var report = RunReport.From(scene, options.seed, loop.seconds, wall.Elapsed.TotalSeconds, loop.stats, Debug.exceptionCount - exceptionsBefore, level, levels);
-            if (options.report is not null)
-                report.WriteTo(options.report);
-            return 0;
+            if (options.report is { } target)
+                written &= TryWrite("--report", target, () => report.WriteTo(target));
+            return written ? 0 : 1;
         }
         catch (Exception e) when (e is ContentException or DirectoryNotFoundException)
         {
@@ -138,19 +140,51 @@ internal static class GameHost
         }
     }
 
+    private static bool WindowCanOpen(CommandLine options)
+    {
+        if (options.headless || RaylibWindow.WhyNoDisplay() is not { } why)
+            return true;
+        Debug.LogError(why);
+        return false;
+    }
+
+    // Checked before the run, so a long run is never lost to a target that could not take it.
+    private static bool TargetsAreWritable(CommandLine options) =>
+        (options.report is not { } report || report == OutputTarget.StandardOutput || OutputTarget.TryPrepare("--report", report))
+        && (options.record is not { } record || OutputTarget.TryPrepare("--record", record));
+
+    // A target can still fail at the end (a full disk): the other is written all the same.
+    private static bool TryWrite(string option, string? target, Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"{option}: cannot write {target}: {e.Message}");
+            return false;
+        }
+    }
+
+    // Where a start choice came from, for its error: the option, or the field of the recording played back.
+    private static string Source(CommandLine options, string option, string field) =>
+        options.replay is { } recording ? $"recording {recording}: {field}" : option;
+
     // Refused as an unknown amulet is: a level the catalogue lacks would only throw on every frame.
-    private static bool LevelExists((int act, int location) level)
+    private static bool LevelExists((int act, int location) level, string source)
     {
         var acts = Resources.Load<LocationData>("LocationData")!.acts;
         if (level.act >= acts.Count)
         {
-            Debug.LogError($"--level: there is no act {level.act}; the catalogue's act ids run from 0 to {acts.Count - 1}.");
+            Debug.LogError($"{source}: there is no act {level.act}; the catalogue's act ids run from 0 to {acts.Count - 1}.");
             return false;
         }
         int locations = acts[level.act].locations.Length;
         if (level.location < locations)
             return true;
-        Debug.LogError($"--level: act {level.act} has no location {level.location}; its location ids run from 0 to {locations - 1}.");
+        Debug.LogError($"{source}: act {level.act} has no location {level.location}; its location ids run from 0 to {locations - 1}.");
         return false;
     }
 
@@ -172,9 +206,15 @@ internal static class GameHost
                 options = RunInput.Replaying(options, replayed);
             return true;
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or CommandLineException)
+        catch (Exception e) when (e is InvalidDataException or CommandLineException)
         {
-            Debug.LogError($"Cannot replay {options.replay}: {e.Message}");
+            Debug.LogError(e.Message);
+            input = null!;
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"recording {options.replay}: cannot read it: {e.Message}");
             input = null!;
             return false;
         }
@@ -192,17 +232,16 @@ internal static class GameHost
 
     internal static bool LevelIsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver;
 
-    private static bool TryLoadFirstScene(string scene)
+    // Names are matched whatever their case, as a user types them; an unknown one is told with the list.
+    private static string? SceneNamed(string name, string source)
     {
-        try
+        var names = SceneManager.sceneNames;
+        foreach (var registered in names)
         {
-            SceneManager.LoadScene(scene);
-            return true;
+            if (string.Equals(registered, name, StringComparison.OrdinalIgnoreCase))
+                return registered;
         }
-        catch (ArgumentException e)
-        {
-            Debug.LogError(e.Message);
-            return false;
-        }
+        Debug.LogError($"{source}: there is no scene '{name}'; the scenes are {string.Join(", ", names)}.");
+        return null;
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Platform.Input;
 using Platform.Input.Replays;
 using Platform.Scenes;
@@ -36,7 +37,7 @@ internal sealed class RunInput
         seed = recording.seed,
         level = CommandLine.TryParseLevel(recording.start, out var level) ? level : null,
         scene = CommandLine.TryParseLevel(recording.start, out _) ? null : recording.start,
-        amulets = recording.loadout.Length > 0 ? CommandLine.ParseAmulets(recording.loadout) : null,
+        amulets = recording.loadout.Length > 0 ? CommandLine.ParseAmulets(recording.loadout, $"recording {options.replay}: loadout") : null,
         autoplay = false,
     };
 
@@ -64,7 +65,11 @@ internal sealed class RunInput
     {
         if (_recording is null || _recordTo is null)
             return;
-        InputRecordingFile.Write(_recording, _recordTo);
+        OutputTarget.Write(_recordTo, stream =>
+        {
+            using var writer = new StreamWriter(stream, new UTF8Encoding(false), leaveOpen: true);
+            InputRecordingFile.Write(_recording, writer);
+        });
         Debug.Log($"Recorded {_recording.frames.Count} frames of input to {_recordTo}");
     }
 }

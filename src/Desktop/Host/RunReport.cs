@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -41,18 +42,15 @@ public sealed record RunReport
 
     public string ToJson() => JsonSerializer.Serialize(this, ReportJson.Default.RunReport);
 
-    /// <summary>Writes to a file, or to standard output for "-".</summary>
+    /// <summary>Writes to a file, whole or not at all, or to standard output for "-".</summary>
     public void WriteTo(string target)
     {
-        if (target == "-")
+        if (target == OutputTarget.StandardOutput)
         {
             Console.Out.WriteLine(ToJson());
             return;
         }
-        var folder = Path.GetDirectoryName(Path.GetFullPath(target));
-        if (!string.IsNullOrEmpty(folder))
-            Directory.CreateDirectory(folder);
-        File.WriteAllText(target, ToJson() + Environment.NewLine);
+        OutputTarget.Write(target, stream => stream.Write(Encoding.UTF8.GetBytes(ToJson() + Environment.NewLine)));
     }
 }
 

@@ -1,8 +1,13 @@
+using System.Text.RegularExpressions;
+
 namespace Desktop.Host;
 
-/// <summary>The help text printed by --help and after a bad option.</summary>
-internal static class Usage
+/// <summary>The help text printed by --help, and the options it lists, to suggest one for a mistyped option.</summary>
+internal static partial class Usage
 {
+    // An option a mistyping this far off (edits, case aside) is taken for; further off, none is suggested.
+    private const int MostEdits = 2;
+
     public const string Text = """
         Usage: bladepath [options]
                bladepath bench [--soak]
@@ -31,4 +36,50 @@ internal static class Usage
                                     fail-load, fail-show, skip
           XDG_DATA_HOME             parent of the data folder on Linux, unless --data-dir is given
         """;
+
+    /// <summary>The options the help text lists, in its order.</summary>
+    public static readonly string[] Options = OptionNames();
+
+    /// <summary>The listed option closest to <paramref name="typed"/>, if one is only a slip away.</summary>
+    public static string? Nearest(string typed)
+    {
+        string? nearest = null;
+        int fewest = MostEdits + 1;
+        foreach (var option in Options)
+        {
+            int edits = Edits(typed.ToLowerInvariant(), option);
+            if (edits < fewest)
+                (nearest, fewest) = (option, edits);
+        }
+        return nearest;
+    }
+
+    private static string[] OptionNames()
+    {
+        var matches = OptionAtLineStart().Matches(Text);
+        var names = new string[matches.Count];
+        for (int i = 0; i < names.Length; i++)
+            names[i] = matches[i].Groups[1].Value;
+        return names;
+    }
+
+    // Levenshtein distance: insertions, deletions and substitutions, one row at a time.
+    private static int Edits(string a, string b)
+    {
+        var previous = new int[b.Length + 1];
+        var current = new int[b.Length + 1];
+        for (int j = 0; j <= b.Length; j++)
+            previous[j] = j;
+        for (int i = 1; i <= a.Length; i++)
+        {
+            current[0] = i;
+            for (int j = 1; j <= b.Length; j++)
+                current[j] = Math.Min(Math.Min(current[j - 1], previous[j]) + 1, previous[j - 1] + (a[i - 1] == b[j - 1] ? 0 : 1));
+            (previous, current) = (current, previous);
+        }
+        return previous[b.Length];
+    }
+
+    [GeneratedRegex(@"^\s+(--[a-z-]+)", RegexOptions.Multiline)]
+    private static partial Regex OptionAtLineStart();
 }

@@ -28,12 +28,23 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Seconds the last frame took.</summary>
     public float frameSeconds => Raylib.GetFrameTime();
 
+    /// <summary>raylib's own lines worth showing: warnings and errors.</summary>
+    public const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
+    public const string NoDisplay = "no display: run under a display, or use --headless";
+
+    /// <summary>Why no window can open here, or null. On Linux this raylib build speaks X11 only, so a Wayland session needs XWayland's DISPLAY.</summary>
+    public static string? WhyNoDisplay() => OperatingSystem.IsLinux() && !X11Display.IsReachable() ? NoDisplay : null;
+
     /// <summary>Opens the window; throws when there is no display to open it on.</summary>
     public void Open()
     {
         if (isOpen)
             return;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        // Checked first: raylib itself crashes on a display GLFW could not open.
+        if (WhyNoDisplay() is { } why)
+            throw new InvalidOperationException(why);
+        Raylib.SetTraceLogLevel(TraceLevel);
         // Always run: the game decides itself what to do when minimised or unfocused.
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(InitialWidth, InitialHeight, Title);

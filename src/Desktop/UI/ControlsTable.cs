@@ -12,7 +12,8 @@ internal static class ControlsTable
         ("Heavy attack (swipe down)", Keys([Control.HeavyAttack]), Buttons([Control.HeavyAttack])),
         ("Attack (hold to charge)", Keys([Control.Attack]) + ", left mouse", Buttons([Control.Attack])),
         ("Dash left / right (swipe)", Keys([Control.DashLeft, Control.DashRight]), Buttons([Control.DashLeft, Control.DashRight])),
-        ("Pause", Keys([Control.Pause]), Buttons([Control.Pause])),
+        // P pauses too outside developer mode, where it is a developer key the note below names.
+        ("Pause", Keys([Control.Pause]) + ", " + ControlNames.Of(Key.P), Buttons([Control.Pause])),
         ("Menus: move", MenuKeys([MenuControl.Up, MenuControl.Left, MenuControl.Down, MenuControl.Right]), "d-pad, left stick"),
         ("Menus: choose", MenuKeys([MenuControl.Submit]), MenuButtons(MenuControl.Submit)),
         ("Menus: back", MenuKeys([MenuControl.Cancel]), MenuButtons(MenuControl.Cancel)),

@@ -14,6 +14,9 @@ public static class SceneManager
 
     public static void Register(string name, Action build) => Scenes.Register(name, build);
 
+    /// <summary>The names of the registered scenes, in the order they were registered.</summary>
+    public static IReadOnlyCollection<string> sceneNames => Scenes.names;
+
     public static Scene GetActiveScene() => Scenes.active;
 
     /// <summary>Replaces the current scene at the end of this frame.</summary>

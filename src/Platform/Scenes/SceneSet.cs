@@ -33,6 +33,9 @@ internal sealed class SceneSet
 
     public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
+    /// <summary>The registered names, in the order they were registered.</summary>
+    public IReadOnlyCollection<string> names => _builders.Keys;
+
     public void AddRoot(GameObject go) => AddRoot(go, active);
 
     public void AddRoot(GameObject go, Scene scene)
@@ -138,7 +141,7 @@ internal sealed class SceneSet
     private void RequireBuilder(string name)
     {
         if (!_builders.ContainsKey(name))
-            throw new ArgumentException($"No scene named '{name}' is registered.", nameof(name));
+            throw new ArgumentException($"No scene named '{name}'; the scenes are {string.Join(", ", _builders.Keys)}.");
     }
 
     private static void SetScene(Transform transform, Scene scene)

@@ -42,7 +42,7 @@ public sealed class CommandLineTests
 
     // arguments → the message the user sees
     [Theory]
-    [InlineData(new[] { "--fast" }, "Unknown option '--fast'.")]
+    [InlineData(new[] { "--fast" }, "Unknown option '--fast'. (--help lists the options)")]
     [InlineData(new[] { "--seed" }, "--seed needs a value.")]
     [InlineData(new[] { "--seed", "x" }, "--seed takes a whole number, not 'x'.")]
     [InlineData(new[] { "--max-seconds", "-1" }, "--max-seconds takes seconds (a number of 0 or more), not '-1'.")]

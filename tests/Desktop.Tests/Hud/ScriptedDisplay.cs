@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace DesktopTests.Hud;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace DesktopTests.Hud;
 /// </summary>
 internal static class ScriptedDisplay
 {
-    public static string game => Path.Combine(AppContext.BaseDirectory, "Bladepath.dll");
+    public static string game => GameProcess.executable;
 
     /// <summary>Why the script cannot run here, or null.</summary>
     public static string? WhyNot()
@@ -25,29 +23,10 @@ internal static class ScriptedDisplay
     /// <summary>Runs the script with sh and waits for it; returns its exit code and output.</summary>
     public static (int exitCode, string output) Run(string script, TimeSpan timeout)
     {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            start.FileName = OnPath("xvfb-run")!;
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24" })
-                start.ArgumentList.Add(arg);
-            start.ArgumentList.Add("sh");
-        }
-        else
-        {
-            start.FileName = "sh";
-        }
-        start.ArgumentList.Add("-c");
-        start.ArgumentList.Add(script);
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The script did not end within {timeout.TotalSeconds} s.\n{stderr.Result}");
-        }
-        return (process.ExitCode, stdout.Result + stderr.Result);
+        var run = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? GameProcess.Run(OnPath("xvfb-run")!, ["-a", "-s", "-screen 0 1280x720x24", "sh", "-c", script], null, timeout)
+            : GameProcess.Run("sh", ["-c", script], null, timeout);
+        return (run.exitCode, run.all);
     }
 
     private static string? OnPath(string tool)

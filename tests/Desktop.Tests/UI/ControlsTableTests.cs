@@ -23,4 +23,11 @@ public class ControlsTableTests
 
         Assert.All(ControlScheme.KeyBindings, binding => Assert.Contains(ControlNames.Of(binding.key), play));
     }
+
+    // P pauses as well, outside developer mode, where it is a developer key the card's note names.
+    [Fact]
+    public void The_pause_row_names_P_beside_Esc()
+    {
+        Assert.Equal("Esc, P", KeyboardColumn(action => action == "Pause"));
+    }
 }

@@ -81,10 +81,10 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
-    public void Unknown_scene_names_are_refused_when_asked()
+    public void Unknown_scene_names_are_refused_with_the_names_there_are()
     {
         var error = Assert.Throws<ArgumentException>(() => SceneManager.LoadScene("Nowhere"));
-        Assert.Contains("'Nowhere'", error.Message);
+        Assert.Equal("No scene named 'Nowhere'; the scenes are First, Second.", error.Message);
         Assert.Throws<ArgumentException>(() => SceneManager.LoadSceneAsync("Nowhere"));
     }
 

@@ -11,17 +11,14 @@ namespace Platform.Input.Replays;
 /// </summary>
 public static class InputRecordingFile
 {
+    /// <summary>Bytes a recording may take: hours of play, far below what would strain memory.</summary>
+    public const int MaxBytes = 64 << 20;
+
     public static void Write(InputRecording recording, TextWriter writer)
     {
         writer.WriteLine(Line(json => WriteHeader(json, recording)));
         foreach (var frame in recording.frames)
             writer.WriteLine(Line(json => WriteFrame(json, frame)));
-    }
-
-    public static void Write(InputRecording recording, string path)
-    {
-        using var writer = new StreamWriter(path, append: false, new UTF8Encoding(false));
-        Write(recording, writer);
     }
 
     /// <summary>Reads a recording; a malformed file is refused with its line number and what is wrong.</summary>
@@ -38,10 +35,29 @@ public static class InputRecordingFile
         return recording;
     }
 
+    /// <summary>Reads a recording file, named "recording PATH" in its errors; one past <see cref="MaxBytes"/> is refused unread.</summary>
     public static InputRecording Read(string path)
     {
-        using var reader = new StreamReader(path, Encoding.UTF8);
-        return Read(reader, path);
+        string name = $"recording {path}";
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read);
+        using var reader = new StreamReader(ReadBounded(file, name), Encoding.UTF8);
+        return Read(reader, name);
+    }
+
+    // Counted as read, since a pipe has no length to check first.
+    private static MemoryStream ReadBounded(Stream file, string name)
+    {
+        var content = new MemoryStream();
+        var buffer = new byte[81920];
+        int read;
+        while ((read = file.Read(buffer)) > 0)
+        {
+            if (content.Length + read > MaxBytes)
+                throw new InvalidDataException($"{name}: more than the {MaxBytes >> 20} MB a recording may hold");
+            content.Write(buffer, 0, read);
+        }
+        content.Position = 0;
+        return content;
     }
 
     private static string Line(Action<Utf8JsonWriter> write)
