@@ -43,8 +43,8 @@ public sealed partial class DataHolder : Behaviour
     {
         WipeOnFirstStart();
         gameData = FileStorageService.Deserialization();
-        acts = LoadAsset<LocationData>("LocationData").acts;
-        amuletsData = LoadAsset<AmuletsSO>("AmuletsSO");
+        acts = LoadAsset<LocationData>(GameAssets.locationData).acts;
+        amuletsData = LoadAsset<AmuletsSO>(GameAssets.amulets);
     }
 
     public static Data.GameData GameData() => instance.gameData;

@@ -14,6 +14,7 @@ public static class GameContent
         registry.RegisterTypes(typeof(GameContent).Assembly);
         // The engine's own assets too: animator controllers and clips, sound recipes.
         registry.RegisterTypes(typeof(Engine).Assembly);
+        registry.Require(GameAssets.all);
         registry.RegisterExternal<ObjectTemplate>("object template", static name => Engine.current.templates.TryGet(name, out var template) ? template : null);
         return registry;
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -15,7 +16,10 @@ internal readonly record struct Validation(IValidated target, ContentErrors at);
 /// </summary>
 internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes types, LoadedAssets assets, List<Validation> validations)
 {
-    public void Walk(JsonElement json, Type type, object? target, ContentErrors at)
+    public void Walk(JsonElement json, Type type, object? target, ContentErrors at) => Walk(json, type, target, range: null, at);
+
+    // A range given to a list holds for each of its numbers.
+    private void Walk(JsonElement json, Type type, object? target, RangeAttribute? range, ContentErrors at)
     {
         var info = options.GetTypeInfo(type);
         switch (info.Kind)
@@ -24,10 +28,13 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 WalkObject(json, info, target, at);
                 break;
             case JsonTypeInfoKind.Enumerable:
-                WalkElements(json, info.ElementType!, target as IList, at);
+                WalkElements(json, info.ElementType!, target as IList, range, at);
                 break;
             case JsonTypeInfoKind.Dictionary:
                 WalkEntries(json, info, target as IDictionary, at);
+                break;
+            case JsonTypeInfoKind.None:
+                NumberRules.Check(json, type, range, at);
                 break;
         }
     }
@@ -49,6 +56,16 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
             else
                 at.Add(property.Name, UnknownField(info, property.Name));
         }
+        ReportMissing(info, seen, at);
+    }
+
+    private static void ReportMissing(JsonTypeInfo info, HashSet<string> seen, ContentErrors at)
+    {
+        foreach (var member in info.Properties)
+        {
+            if (member.IsRequired && !seen.Contains(member.Name))
+                at.Add(member.Name, "missing");
+        }
     }
 
     private void WalkMember(JsonElement json, JsonPropertyInfo member, object? owner, ContentErrors at)
@@ -59,7 +76,8 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 Resolve(json, reference, member, owner, at);
             return;
         }
-        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), at);
+        var range = member.AttributeProvider?.GetCustomAttributes(typeof(RangeAttribute), inherit: true) is [RangeAttribute given, ..] ? given : null;
+        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), range, at);
     }
 
     private void Resolve(JsonElement json, ReferenceField reference, JsonPropertyInfo member, object owner, ContentErrors at)
@@ -81,14 +99,14 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
         }
     }
 
-    private void WalkElements(JsonElement json, Type elementType, IList? target, ContentErrors at)
+    private void WalkElements(JsonElement json, Type elementType, IList? target, RangeAttribute? range, ContentErrors at)
     {
         if (json.ValueKind != JsonValueKind.Array)
             return;
         var index = 0;
         foreach (var element in json.EnumerateArray())
         {
-            Walk(element, elementType, target?[index], at.AtIndex(index));
+            Walk(element, elementType, target?[index], range, at.AtIndex(index));
             index++;
         }
     }
