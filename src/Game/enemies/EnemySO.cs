@@ -12,6 +12,7 @@ public class EnemySO : IValidated
     /// <summary>The enemy's template, created on tiles.</summary>
     public ObjectTemplate? prefab;
     /// <summary>Authored; nothing reads it.</summary>
+    [Optional]
     public int bodyType;
     /// <summary>Metres: a player nearer than this is attacked; also the melee reach.</summary>
     public float radiusAttack = 2f;

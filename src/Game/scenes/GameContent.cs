@@ -1,6 +1,9 @@
 using Platform.Content;
 using Platform.Scenes;
 
+// A game asset's numbers have no sound zero: each is written, unless its field says it may be left out.
+[assembly: EveryNumberRequired]
+
 /// <summary>The game's authored assets: every [ContentType] class of the game and the engine, with object templates by name.</summary>
 public static class GameContent
 {

@@ -1,8 +1,8 @@
 namespace Platform.Content;
 
 /// <summary>
-/// A field a file may leave out where <see cref="EveryFieldRequiredAttribute"/> holds: its initial
-/// value is a sound default (an empty list, "none", a flag that is off).
+/// A number a file may leave out where <see cref="EveryNumberRequiredAttribute"/> holds: its initial
+/// value is a sound default.
 /// </summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
 public sealed class OptionalAttribute : Attribute

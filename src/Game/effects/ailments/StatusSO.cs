@@ -32,6 +32,7 @@ public abstract partial class StatusSO : IValidated
     public bool isUseCooldown;
 
     /// <summary>Seconds the lock lasts.</summary>
+    [Optional]
     public float cooldownAmount = 1.5f;
 
     [JsonIgnore]
