@@ -1,5 +1,4 @@
 using System.Collections;
-using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -16,10 +15,10 @@ internal readonly record struct Validation(IValidated target, ContentErrors at);
 /// </summary>
 internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes types, LoadedAssets assets, List<Validation> validations)
 {
-    public void Walk(JsonElement json, Type type, object? target, ContentErrors at) => Walk(json, type, target, range: null, at);
+    public void Walk(JsonElement json, Type type, object? target, ContentErrors at) => Walk(json, type, target, bound: null, at);
 
-    // A range given to a list holds for each of its numbers.
-    private void Walk(JsonElement json, Type type, object? target, RangeAttribute? range, ContentErrors at)
+    // A bound given to a list holds for each of its numbers.
+    private void Walk(JsonElement json, Type type, object? target, AtMostAttribute? bound, ContentErrors at)
     {
         var info = options.GetTypeInfo(type);
         switch (info.Kind)
@@ -28,13 +27,13 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 WalkObject(json, info, target, at);
                 break;
             case JsonTypeInfoKind.Enumerable:
-                WalkElements(json, info.ElementType!, target as IList, range, at);
+                WalkElements(json, info.ElementType!, target as IList, bound, at);
                 break;
             case JsonTypeInfoKind.Dictionary:
                 WalkEntries(json, info, target as IDictionary, at);
                 break;
             case JsonTypeInfoKind.None:
-                NumberRules.Check(json, type, range, at);
+                NumberRules.Check(json, type, bound, at);
                 break;
         }
     }
@@ -76,8 +75,8 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 Resolve(json, reference, member, owner, at);
             return;
         }
-        var range = member.AttributeProvider?.GetCustomAttributes(typeof(RangeAttribute), inherit: true) is [RangeAttribute given, ..] ? given : null;
-        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), range, at);
+        var bound = member.AttributeProvider?.GetCustomAttributes(typeof(AtMostAttribute), inherit: true) is [AtMostAttribute given, ..] ? given : null;
+        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), bound, at);
     }
 
     private void Resolve(JsonElement json, ReferenceField reference, JsonPropertyInfo member, object owner, ContentErrors at)
@@ -99,14 +98,14 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
         }
     }
 
-    private void WalkElements(JsonElement json, Type elementType, IList? target, RangeAttribute? range, ContentErrors at)
+    private void WalkElements(JsonElement json, Type elementType, IList? target, AtMostAttribute? bound, ContentErrors at)
     {
         if (json.ValueKind != JsonValueKind.Array)
             return;
         var index = 0;
         foreach (var element in json.EnumerateArray())
         {
-            Walk(element, elementType, target?[index], range, at.AtIndex(index));
+            Walk(element, elementType, target?[index], bound, at.AtIndex(index));
             index++;
         }
     }

@@ -8,6 +8,7 @@ using Platform.Content;
 public abstract class Buff : ITimedEffect
 {
     /// <summary>Seconds; −1 or less = permanent. Effects without a timer leave it out; timed ones require it above 0.</summary>
+    [AtMost(600)]
     [Optional]
     public float Duration;
     /// <summary>Seconds left of the current run.</summary>
