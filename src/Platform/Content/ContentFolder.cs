@@ -55,7 +55,7 @@ public sealed class ContentFolder : IContentSource
             return "is a folder, not a file";
         var target = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true);
         if (target is not FileInfo { Exists: true } file)
-            return "is a link to no file";
+            return "is a link that leads to no file";
         return file.Length > MaxFileBytes ? $"is {file.Length} bytes; a content file holds at most {MaxFileBytes}" : null;
     }
 

@@ -64,18 +64,19 @@ internal sealed class ContentLoader
         var at = new ContentErrors(_errors, new ContentFile(required.name, "").displayPath, "");
         var asset = _assets.Find(required.name);
         if (asset is null)
-            at.Add("", $"missing; the game needs it as a {required.type.Name}");
+            at.Add("", $"missing; the code asks for it as a {required.type.Name}");
         else if (!required.type.IsInstanceOfType(asset))
-            at.Add(ContentJson.TypeProperty, $"{asset.GetType().Name} is no {required.type.Name}, which the game needs here");
+            at.Add(ContentJson.TypeProperty, $"is {asset.GetType().Name}; the code asks for a {required.type.Name}");
     }
 
-    // An asset with a broken reference is not validated: its rules would see a hole.
+    // An asset with a broken reference, or one to a broken file, is not validated: its rules would see a hole.
     private void Resolve(ReadAsset asset)
     {
         var errorsBefore = _errors.Count;
+        var brokenBefore = _assets.brokenReferences;
         var validationsBefore = _validations.Count;
         _walker.Walk(asset.json, asset.type, asset.instance, asset.at);
-        if (_errors.Count > errorsBefore)
+        if (_errors.Count > errorsBefore || _assets.brokenReferences > brokenBefore)
             _validations.RemoveRange(validationsBefore, _validations.Count - validationsBefore);
     }
 }
