@@ -20,7 +20,7 @@ internal static class AmuletLoadout
     /// </summary>
     public static bool TryEquip(IReadOnlyList<int> slots, string source)
     {
-        int count = Resources.Load<AmuletsSO>("AmuletsSO")?.amulets.Length ?? 0;
+        int count = Resources.Load<AmuletsSO>(GameAssets.amulets)?.amulets.Length ?? 0;
         foreach (int id in slots)
         {
             if (id != GameData.EmptySlot && id >= count)

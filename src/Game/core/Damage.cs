@@ -1,3 +1,5 @@
+using Platform.Content;
+
 /// <summary>A hit: filled in asset data for enemies, obstacles and ailments, or built by the dealer.</summary>
 public class Damage
 {
@@ -11,6 +13,7 @@ public class Damage
     }
 
     /// <summary>Hit points to remove.</summary>
+    [AtMost(100)]
     public int amount;
     public Source source;
     /// <summary>Reported to hurt listeners.</summary>

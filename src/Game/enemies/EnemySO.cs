@@ -6,22 +6,30 @@ using Platform.Scenes;
 public class EnemySO : IValidated
 {
     /// <summary>Hit points at the start.</summary>
+    [AtMost(1000)]
     public int health = 1;
     /// <summary>Metres per second of the navigation agent.</summary>
+    [AtMost(50)]
     public float speed = 3.5f;
     /// <summary>The enemy's template, created on tiles.</summary>
     public ObjectTemplate? prefab;
     /// <summary>Authored; nothing reads it.</summary>
+    [Optional]
     public int bodyType;
     /// <summary>Metres: a player nearer than this is attacked; also the melee reach.</summary>
+    [AtMost(200)]
     public float radiusAttack = 2f;
     /// <summary>Metres: a player nearer than this when an attack would start is not attacked.</summary>
+    [AtMost(200)]
     public float minAttackDistance;
     /// <summary>Metres of sight.</summary>
+    [AtMost(500)]
     public float visibilityRange = 20f;
     /// <summary>Seconds of recovery between an attack and the next pursuit, before the pattern's factor.</summary>
+    [AtMost(60)]
     public float rechargeTime = 2f;
     /// <summary>Kill score, before the pattern's factor.</summary>
+    [AtMost(100000)]
     public int score = 10;
     /// <summary>The hit the enemy deals; it reaches the player, so it names an ailment (or None).</summary>
     public Damage damage = new();

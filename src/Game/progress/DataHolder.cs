@@ -42,8 +42,8 @@ public sealed partial class DataHolder : Behaviour
     public void DataEnterPoint()
     {
         WipeOnFirstStart();
-        acts = LoadAsset<LocationData>("LocationData").acts;
-        amuletsData = LoadAsset<AmuletsSO>("AmuletsSO");
+        acts = LoadAsset<LocationData>(GameAssets.locationData).acts;
+        amuletsData = LoadAsset<AmuletsSO>(GameAssets.amulets);
         gameData = FileStorageService.Deserialization(new SaveCatalogue(acts, amuletsData));
     }
 

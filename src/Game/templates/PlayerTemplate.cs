@@ -30,7 +30,7 @@ public static class PlayerTemplate
         AddBody(root);
         var player = root.AddComponent<PlayerController>();
         var animator = root.AddComponent<Animator>();
-        animator.controller = Resources.Load<AnimatorController>("animators/player");
+        animator.controller = Resources.Load<AnimatorController>(GameAssets.playerAnimator);
         player.animator = animator;
         BuildFigure(root, player);
         AddParts(root, player);

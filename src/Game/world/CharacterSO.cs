@@ -5,8 +5,10 @@ using Platform.Content;
 public class CharacterSO : IValidated
 {
     /// <summary>Hit points before amulets.</summary>
+    [AtMost(100)]
     public int health = 5;
     /// <summary>Metres per second before modifiers.</summary>
+    [AtMost(100)]
     public float speed = 8f;
     /// <summary>Steering strength: the sideways share of the running direction at full stick.</summary>
     public float turningForces = 1f;

@@ -1,3 +1,4 @@
+using Platform.Content;
 using Platform.Rendering;
 
 /// <summary>A level's fog, applied once at level start.</summary>
@@ -9,7 +10,9 @@ public class FogSetting
     public FogMode fogMode = FogMode.Linear;
     public Color fogColor = Color.clear;
     /// <summary>Metres from the camera where linear fog starts.</summary>
+    [AtMost(10000)]
     public float fogStartDistance;
     /// <summary>Metres from the camera where linear fog is full.</summary>
+    [AtMost(10000)]
     public float fogEndDistance;
 }

@@ -22,6 +22,7 @@ public class LocationSO : IValidated
     /// <summary>Name of the level's music loop recipe; empty for none.</summary>
     public string music = "";
     /// <summary>Tiles in the track, start and end tile included (spelled so: stored data uses the name).</summary>
+    [AtMost(200)]
     public int lenght;
     public ObjectTemplate? startTile;
     /// <summary>The middle-tile choices with their weights.</summary>

@@ -22,6 +22,11 @@ internal sealed class AssetReader(ContentTypes types, JsonSerializerOptions opti
 
     private static JsonElement? Parse(ContentFile file, ContentErrors at)
     {
+        if (file.unreadable is not null)
+        {
+            at.Add("", file.unreadable);
+            return null;
+        }
         try
         {
             return JsonElement.Parse(file.text, ContentJson.documentOptions);

@@ -1,9 +1,15 @@
 namespace Platform.Content;
 
-/// <summary>The JSON files under a folder on disk, subfolders included; other files are ignored.</summary>
+/// <summary>
+/// The JSON files under a folder on disk, subfolders included; other files are ignored. An entry
+/// named like a content file that cannot be read as one is still listed, with the reason.
+/// </summary>
 public sealed class ContentFolder : IContentSource
 {
     private const string Extension = ".json";
+
+    /// <summary>Bytes; the largest shipped file is a small fraction of this.</summary>
+    public const long MaxFileBytes = 4 * 1024 * 1024;
 
     private readonly string _root;
 
@@ -18,8 +24,39 @@ public sealed class ContentFolder : IContentSource
     {
         if (!Directory.Exists(_root))
             throw new DirectoryNotFoundException($"Content folder '{_root}' does not exist.");
-        return Directory.EnumerateFiles(_root, "*" + Extension, SearchOption.AllDirectories)
-            .Select(file => new ContentFile(NameOf(file), File.ReadAllText(file)));
+        var entries = new DirectoryInfo(_root).EnumerateFileSystemInfos("*" + Extension, new EnumerationOptions
+        {
+            RecurseSubdirectories = true,
+            IgnoreInaccessible = false,
+            AttributesToSkip = 0,
+        });
+        return entries.Select(Read);
+    }
+
+    private ContentFile Read(FileSystemInfo entry)
+    {
+        var name = NameOf(entry.FullName);
+        if (Unusable(entry) is { } reason)
+            return new ContentFile(name, "", reason);
+        try
+        {
+            return new ContentFile(name, File.ReadAllText(entry.FullName));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new ContentFile(name, "", $"cannot be read: {e.Message}");
+        }
+    }
+
+    // Checked before opening: a huge file would fill memory.
+    private static string? Unusable(FileSystemInfo entry)
+    {
+        if (entry is DirectoryInfo)
+            return "is a folder, not a file";
+        var target = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true);
+        if (target is not FileInfo { Exists: true } file)
+            return "is a link that leads to no file";
+        return file.Length > MaxFileBytes ? $"is {file.Length} bytes; a content file holds at most {MaxFileBytes}" : null;
     }
 
     private string NameOf(string file)

@@ -31,6 +31,8 @@ internal static class ContentJson
             AllowDuplicateProperties = false,
             ReadCommentHandling = JsonCommentHandling.Skip,
             AllowTrailingCommas = true,
+            // "NaN" and "Infinity" as strings stay refused; numbers too large for their type are the walker's.
+            NumberHandling = JsonNumberHandling.Strict,
             TypeInfoResolver = resolver,
         };
         options.Converters.Add(new EnumConverterFactory());
@@ -42,6 +44,7 @@ internal static class ContentJson
         if (info.Kind != JsonTypeInfoKind.Object)
             return;
         AssetNames.Exclude(info);
+        RequiredFields.Mark(info);
         foreach (var property in info.Properties)
         {
             if (types.FieldOf(property.PropertyType) is { } field)

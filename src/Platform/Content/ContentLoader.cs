@@ -7,15 +7,17 @@ namespace Platform.Content;
 internal sealed class ContentLoader
 {
     private readonly IContentSource _source;
+    private readonly IReadOnlyList<RequiredAsset> _required;
     private readonly List<ContentError> _errors = new();
     private readonly LoadedAssets _assets = new();
     private readonly List<Validation> _validations = new();
     private readonly AssetReader _reader;
     private readonly ContentWalker _walker;
 
-    public ContentLoader(ContentTypes types, IContentSource source)
+    public ContentLoader(ContentTypes types, IContentSource source, IReadOnlyList<RequiredAsset> required)
     {
         _source = source;
+        _required = required;
         var options = ContentJson.CreateOptions(types);
         _walker = new ContentWalker(options, types, _assets, _validations);
         _reader = new AssetReader(types, options, _walker);
@@ -27,6 +29,8 @@ internal sealed class ContentLoader
     {
         foreach (var asset in ReadAll())
             Resolve(asset);
+        foreach (var required in _required)
+            CheckPresent(required);
         foreach (var validation in _validations)
             validation.target.Validate(validation.at);
         if (_errors.Count > 0)
@@ -52,13 +56,27 @@ internal sealed class ContentLoader
         return read;
     }
 
-    // An asset with a broken reference is not validated: its rules would see a hole.
+    // A file that failed to read has said why already.
+    private void CheckPresent(RequiredAsset required)
+    {
+        if (_assets.Failed(required.name))
+            return;
+        var at = new ContentErrors(_errors, new ContentFile(required.name, "").displayPath, "");
+        var asset = _assets.Find(required.name);
+        if (asset is null)
+            at.Add("", $"missing; the code asks for it as a {required.type.Name}");
+        else if (!required.type.IsInstanceOfType(asset))
+            at.Add(ContentJson.TypeProperty, $"is {asset.GetType().Name}; the code asks for a {required.type.Name}");
+    }
+
+    // An asset with a broken reference, or one to a broken file, is not validated: its rules would see a hole.
     private void Resolve(ReadAsset asset)
     {
         var errorsBefore = _errors.Count;
+        var brokenBefore = _assets.brokenReferences;
         var validationsBefore = _validations.Count;
         _walker.Walk(asset.json, asset.type, asset.instance, asset.at);
-        if (_errors.Count > errorsBefore)
+        if (_errors.Count > errorsBefore || _assets.brokenReferences > brokenBefore)
             _validations.RemoveRange(validationsBefore, _validations.Count - validationsBefore);
     }
 }

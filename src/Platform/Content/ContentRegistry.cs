@@ -12,6 +12,7 @@ public sealed class ContentRegistry
 {
     private readonly IContentSource _source;
     private readonly ContentTypes _types = new();
+    private readonly List<RequiredAsset> _required = new();
     private readonly Lock _gate = new();
     private IReadOnlyDictionary<string, object>? _assets;
     private string[] _names = [];
@@ -47,6 +48,13 @@ public sealed class ContentRegistry
     public void RegisterExternal<T>(string kind, Func<string, T?> find)
         where T : class => _types.AddExternal(typeof(T), kind, find);
 
+    /// <summary>Makes the load fail unless each of <paramref name="assets"/> is there, of its type.</summary>
+    public void Require(IEnumerable<RequiredAsset> assets)
+    {
+        _types.CheckOpen();
+        _required.AddRange(assets);
+    }
+
     /// <summary>Reads, resolves and checks every file, once; later calls do nothing.</summary>
     /// <exception cref="ContentException">Lists every error in every file.</exception>
     public void LoadAll()
@@ -56,7 +64,7 @@ public sealed class ContentRegistry
             if (_assets is not null)
                 return;
             _types.frozen = true;
-            var assets = new ContentLoader(_types, _source).Load();
+            var assets = new ContentLoader(_types, _source, _required).Load();
             _names = assets.Keys.Order(StringComparer.Ordinal).ToArray();
             _assets = assets;
         }

@@ -73,7 +73,7 @@ internal sealed class ContentTypes
         return null;
     }
 
-    private void CheckOpen()
+    public void CheckOpen()
     {
         if (frozen)
             throw new InvalidOperationException("Register content types and resolvers before the content is loaded.");

@@ -15,7 +15,10 @@ internal readonly record struct Validation(IValidated target, ContentErrors at);
 /// </summary>
 internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes types, LoadedAssets assets, List<Validation> validations)
 {
-    public void Walk(JsonElement json, Type type, object? target, ContentErrors at)
+    public void Walk(JsonElement json, Type type, object? target, ContentErrors at) => Walk(json, type, target, bound: null, at);
+
+    // A bound given to a list holds for each of its numbers.
+    private void Walk(JsonElement json, Type type, object? target, AtMostAttribute? bound, ContentErrors at)
     {
         var info = options.GetTypeInfo(type);
         switch (info.Kind)
@@ -24,10 +27,13 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 WalkObject(json, info, target, at);
                 break;
             case JsonTypeInfoKind.Enumerable:
-                WalkElements(json, info.ElementType!, target as IList, at);
+                WalkElements(json, info.ElementType!, target as IList, bound, at);
                 break;
             case JsonTypeInfoKind.Dictionary:
                 WalkEntries(json, info, target as IDictionary, at);
+                break;
+            case JsonTypeInfoKind.None:
+                NumberRules.Check(json, type, bound, at);
                 break;
         }
     }
@@ -49,6 +55,16 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
             else
                 at.Add(property.Name, UnknownField(info, property.Name));
         }
+        ReportMissing(info, seen, at);
+    }
+
+    private static void ReportMissing(JsonTypeInfo info, HashSet<string> seen, ContentErrors at)
+    {
+        foreach (var member in info.Properties)
+        {
+            if (member.IsRequired && !seen.Contains(member.Name))
+                at.Add(member.Name, "missing");
+        }
     }
 
     private void WalkMember(JsonElement json, JsonPropertyInfo member, object? owner, ContentErrors at)
@@ -59,7 +75,8 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 Resolve(json, reference, member, owner, at);
             return;
         }
-        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), at);
+        var bound = member.AttributeProvider?.GetCustomAttributes(typeof(AtMostAttribute), inherit: true) is [AtMostAttribute given, ..] ? given : null;
+        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), bound, at);
     }
 
     private void Resolve(JsonElement json, ReferenceField reference, JsonPropertyInfo member, object owner, ContentErrors at)
@@ -81,14 +98,14 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
         }
     }
 
-    private void WalkElements(JsonElement json, Type elementType, IList? target, ContentErrors at)
+    private void WalkElements(JsonElement json, Type elementType, IList? target, AtMostAttribute? bound, ContentErrors at)
     {
         if (json.ValueKind != JsonValueKind.Array)
             return;
         var index = 0;
         foreach (var element in json.EnumerateArray())
         {
-            Walk(element, elementType, target?[index], at.AtIndex(index));
+            Walk(element, elementType, target?[index], bound, at.AtIndex(index));
             index++;
         }
     }

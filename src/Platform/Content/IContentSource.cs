@@ -12,9 +12,10 @@ public interface IContentSource
 
 /// <summary>
 /// One authored file. <paramref name="name"/> is the asset's name: its path relative to the content
-/// root without ".json", with '/' separators ("Status/Poison").
+/// root without ".json", with '/' separators ("Status/Poison"). <paramref name="unreadable"/> says why
+/// the text could not be read (a folder in the file's place, no permission); the text is then empty.
 /// </summary>
-public readonly record struct ContentFile(string name, string text)
+public readonly record struct ContentFile(string name, string text, string? unreadable = null)
 {
     /// <summary>How errors name the file.</summary>
     public string displayPath => $"content/{name}.json";

@@ -14,6 +14,17 @@ internal sealed class LoadedAssets
 
     public object? Find(string name) => _byName.GetValueOrDefault(name);
 
-    /// <summary>A reference to a broken file is not reported again: the file's own error says it all.</summary>
+    /// <summary>References met so far to files that failed to read; the assets holding them are not validated.</summary>
+    public int brokenReferences { get; private set; }
+
     public bool Failed(string name) => _failed.Contains(name);
+
+    /// <summary>A reference to a broken file is not reported again: the file's own error says it all.</summary>
+    public bool IsBrokenReference(string name)
+    {
+        if (!Failed(name))
+            return false;
+        brokenReferences++;
+        return true;
+    }
 }

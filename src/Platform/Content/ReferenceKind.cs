@@ -24,7 +24,7 @@ internal sealed class AssetReference(Type type) : ReferenceKind(type, type.Name)
 {
     public override object? Resolve(string name, LoadedAssets assets, ContentErrors at)
     {
-        if (assets.Failed(name))
+        if (assets.IsBrokenReference(name))
             return null;
         var asset = assets.Find(name);
         if (asset is null)

@@ -8,7 +8,7 @@ public class EnemyContentTests
     public void An_enemy_needs_health_speed_a_template_a_sound_set_and_an_ailment_on_its_hit()
     {
         var errors = CatalogueContent.Errors(("enemies/broken", """
-            { "$type": "EnemySO", "health": 0, "speed": 0, "damage": { "amount": 1 } }
+            { "$type": "EnemySO", "health": 0, "speed": 0, "radiusAttack": 2, "minAttackDistance": 0, "visibilityRange": 20, "rechargeTime": 2, "score": 10, "damage": { "amount": 1 } }
             """));
 
         Assert.Equal(

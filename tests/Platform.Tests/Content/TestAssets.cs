@@ -118,3 +118,20 @@ public sealed class Banner : INamedAsset, IValidated
             errors.Add("title", $"empty; say what '{name}' shows");
     }
 }
+
+/// <summary>Numbers with no sound zero, one with a default, and bounded counts.</summary>
+[ContentType]
+[EveryNumberRequired]
+public sealed class Gauge
+{
+    public float fill;
+    public int decay;
+    public double precise;
+    [Optional]
+    public float cooldown = 1.5f;
+    [AtMost(100)]
+    public int count;
+    [AtMost(10)]
+    public float[] steps = [];
+    public string label = "";
+}

@@ -10,6 +10,7 @@ using Platform.Device;
 public class CoolingStatusSO : StatusSO
 {
     /// <summary>Added to "movementSpeedMultiplier" at a full gauge: −1 stops the run.</summary>
+    [Optional]
     public float debuffMovementSpeedMultiplier = -1f;
 
     /// <summary>The ice prison a full gauge puts the player in.</summary>

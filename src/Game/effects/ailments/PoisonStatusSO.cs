@@ -6,12 +6,16 @@ using Platform.Content;
 public class PoisonStatusSO : StatusSO
 {
     /// <summary>Added to "movementSpeedMultiplier" at a full gauge.</summary>
+    [Optional]
     public float debuffMovementSpeedMultiplier = -0.15f;
     /// <summary>Added to "staminaConsumptionMultiplier" at a full gauge.</summary>
+    [Optional]
     public float debuffStaminaConsumptionMultiplier = 0.5f;
     /// <summary>Added to "jumpHeightMultiplier" at a full gauge.</summary>
+    [Optional]
     public float debuffJumpHeightMultiplier = -0.3f;
     /// <summary>Added to "attackSpeedMultiplier" at a full gauge.</summary>
+    [Optional]
     public float debuffAttackSpeedMultiplier = -0.15f;
 
     [JsonIgnore]

@@ -1,3 +1,5 @@
+using Platform.Content;
+
 /// <summary>The ailment a hit feeds; the payload of the player's condition-damage event.</summary>
 [Serializable]
 public class StatusInfo
@@ -5,6 +7,7 @@ public class StatusInfo
     /// <summary>Which gauge the hit feeds; None means the hit carries no ailment.</summary>
     public Status status;
     /// <summary>Gauge points to add; 0 means the ailment's own fill amount.</summary>
+    [Optional]
     public float amount;
 
     /// <summary>For asset loading, which fills the fields afterwards.</summary>

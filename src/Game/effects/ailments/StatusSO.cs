@@ -20,9 +20,11 @@ public abstract partial class StatusSO : IValidated
     public Damage damage = new();
 
     /// <summary>Gauge points a hit adds when it names none.</summary>
+    [AtMost(FullAmount)]
     public float fillAmount;
 
     /// <summary>Gauge points drained per second, before multipliers.</summary>
+    [AtMost(1000)]
     public int decayRate;
 
     /// <summary>Played once at the player when the gauge fills.</summary>
@@ -32,6 +34,8 @@ public abstract partial class StatusSO : IValidated
     public bool isUseCooldown;
 
     /// <summary>Seconds the lock lasts.</summary>
+    [AtMost(60)]
+    [Optional]
     public float cooldownAmount = 1.5f;
 
     [JsonIgnore]

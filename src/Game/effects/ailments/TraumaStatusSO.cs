@@ -6,6 +6,7 @@ using Platform.Content;
 public class TraumaStatusSO : StatusSO
 {
     /// <summary>Added to "staminaPerSecondMultiplier" at a full gauge.</summary>
+    [Optional]
     public float debuffStaminaPerSecondMultiplier = -0.4f;
 
     [JsonIgnore]

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Platform.Content;
 
 /// <summary>
 /// A helpful effect. The asset itself is the running instance, so its run-time state is shared by
@@ -6,7 +7,9 @@ using System.Text.Json.Serialization;
 /// </summary>
 public abstract class Buff : ITimedEffect
 {
-    /// <summary>Seconds; −1 or less = permanent.</summary>
+    /// <summary>Seconds; −1 or less = permanent. Effects without a timer leave it out; timed ones require it above 0.</summary>
+    [AtMost(600)]
+    [Optional]
     public float Duration;
     /// <summary>Seconds left of the current run.</summary>
     [JsonIgnore]

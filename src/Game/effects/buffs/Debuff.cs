@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Platform.Content;
 
 /// <summary>
 /// A harmful effect handed out by the world. The asset itself is the running instance, so its
@@ -7,6 +8,7 @@ using System.Text.Json.Serialization;
 public abstract class Debuff : ITimedEffect
 {
     /// <summary>Seconds; −1 or less = permanent.</summary>
+    [AtMost(600)]
     public float Duration;
     /// <summary>Seconds left of the current run.</summary>
     [JsonIgnore]

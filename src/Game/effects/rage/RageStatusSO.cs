@@ -9,6 +9,7 @@ using Platform.Content;
 public class RageStatusSO : StatusSO
 {
     /// <summary>Added to "movementSpeedMultiplier" at a full gauge, before "rageEffectMultiplier".</summary>
+    [Optional]
     public float debuffMovementSpeedMultiplier = 0.5f;
 
     [JsonIgnore]

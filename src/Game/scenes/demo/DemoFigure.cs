@@ -12,7 +12,7 @@ using Platform.Scenes;
 /// </summary>
 public static class DemoFigure
 {
-    public const string Controller = "animators/demo-figure";
+    public static readonly string Controller = GameAssets.demoFigureAnimator;
 
     private static readonly Material _tunic = new(new Color(0.85f, 0.35f, 0.2f), "Tunic");
     private static readonly Material _sleeve = new(new Color(0.7f, 0.28f, 0.16f), "Sleeve");

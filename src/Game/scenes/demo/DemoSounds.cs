@@ -7,25 +7,25 @@ public static class DemoSounds
     /// <summary>The sounds on keys 1–9, in key order: the asset and what it is.</summary>
     public static readonly (string asset, string label)[] onKeys =
     [
-        ("sounds/steps/grass-1", "footstep on grass"),
-        ("sounds/weapons/swing-light-1", "light swing"),
-        ("sounds/weapons/swing-heavy-1", "heavy swing"),
-        ("sounds/impacts/metal-1", "blade on metal"),
-        ("sounds/impacts/flesh-1", "blade on flesh"),
-        ("sounds/explosions/explosion-1", "explosion"),
-        ("sounds/pickups/amulet", "amulet pickup"),
-        ("sounds/pickups/heart", "heart pickup"),
-        ("sounds/world/shrine", "shrine"),
+        (GameAssets.grassStep, "footstep on grass"),
+        (GameAssets.lightSwing1, "light swing"),
+        (GameAssets.heavySwing1, "heavy swing"),
+        (GameAssets.metalImpact, "blade on metal"),
+        (GameAssets.fleshImpact, "blade on flesh"),
+        (GameAssets.explosion1, "explosion"),
+        (GameAssets.amuletPickup, "amulet pickup"),
+        (GameAssets.heartPickup, "heart pickup"),
+        (GameAssets.shrine, "shrine"),
     ];
 
     /// <summary>The runner's feet on the stone slabs, taken in turn.</summary>
-    public static readonly string[] footsteps = ["sounds/steps/rock-1", "sounds/steps/rock-2", "sounds/steps/rock-3"];
+    public static readonly string[] footsteps = GameAssets.rockSteps;
 
-    public const string Music = "sounds/music/green-land";
-    public const string Ambient = "sounds/ambient/green-land";
+    public static readonly string Music = GameAssets.greenLandMusic;
+    public static readonly string Ambient = GameAssets.greenLandAmbient;
     public const string Swing = "sounds/weapons/swing-light-2";
     public const string HeavySwing = "sounds/weapons/swing-heavy-2";
-    public const string Blast = "sounds/explosions/explosion-2";
+    public static readonly string Blast = GameAssets.explosion2;
 
     public static AudioClip Load(string asset) =>
         Resources.Load<AudioClip>(asset) ?? throw new InvalidOperationException($"The content has no sound '{asset}'.");

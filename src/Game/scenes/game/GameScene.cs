@@ -12,7 +12,7 @@ using Platform.UI;
 /// </summary>
 public static class GameScene
 {
-    public const string CharacterAsset = "characters/knight";
+    public static readonly string CharacterAsset = GameAssets.character;
 
     /// <summary>The advertising service's game id for this game.</summary>
     public const string AdsGameId = "bladepath";
@@ -75,8 +75,8 @@ public static class GameScene
         LevelWorld.Build(manager);
         manager.backgroundAudio = managerObject.AddComponent<Platform.Audio.AudioSource>();
         manager.characterSO = Resources.Load<CharacterSO>(CharacterAsset)!;
-        manager.victoryAudioClip = Resources.Load<Platform.Audio.AudioClip>("sounds/music/victory");
-        manager.deathedAudioClip = Resources.Load<Platform.Audio.AudioClip>("sounds/music/defeat");
+        manager.victoryAudioClip = Resources.Load<Platform.Audio.AudioClip>(GameAssets.victoryMusic);
+        manager.deathedAudioClip = Resources.Load<Platform.Audio.AudioClip>(GameAssets.defeatMusic);
         managerObject.SetActive(true);
     }
 }

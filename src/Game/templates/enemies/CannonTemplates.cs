@@ -45,7 +45,7 @@ public static class CannonTemplates
         cannon.shotEffect = Templates.Get(EnemyEffects.CannonFlash);
         cannon.reloadTime = ReloadTime;
         cannon.audioSource = root.AddComponent<AudioSource>();
-        cannon.audioSource.clip = Resources.Load<AudioClip>("sounds/shots/cannon");
+        cannon.audioSource.clip = Resources.Load<AudioClip>(GameAssets.cannonShot);
         cannon.audioSource.spatialBlend = 1f;
         cannon.audioSource.maxDistance = 40f;
         AddBarrel(root, side);

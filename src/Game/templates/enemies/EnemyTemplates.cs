@@ -20,8 +20,8 @@ public static class EnemyTemplates
     /// <summary>Every kind, for whoever places enemies by hand.</summary>
     public static readonly string[] All = [Grunt, Guard, Brute, Archer, Thrower, Caster];
 
-    public const string MeleeAnimator = "animators/enemies/melee";
-    public const string RangedAnimator = "animators/enemies/ranged";
+    public static readonly string MeleeAnimator = GameAssets.meleeAnimator;
+    public static readonly string RangedAnimator = GameAssets.rangedAnimator;
 
     /// <summary>Metres above the feet and ahead of the body where shots appear.</summary>
     private static readonly Vector3 _shotOrigin = new(0f, 1.5f, 0.7f);
@@ -51,7 +51,7 @@ public static class EnemyTemplates
         enemy.pattern = EnemyController.Pattern.Careful;
         enemy.withShield = true;
         enemy.shield = figure.AddShield();
-        enemy.shieldBrokeAudioClip = Resources.Load<AudioClip>("sounds/impacts/shield-break");
+        enemy.shieldBrokeAudioClip = Resources.Load<AudioClip>(GameAssets.shieldBreak);
         enemy.shieldBrokenEffect = Templates.Get(EnemyEffects.ShieldBroken);
         return figure.Finish(enemy);
     }

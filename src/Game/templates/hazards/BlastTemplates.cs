@@ -45,7 +45,7 @@ internal static class BlastTemplates
         var blast = root.AddComponent<Explosion>();
         blast.damage = PropParts.Hit(TypeDamage.Explosion, 2, Status.Overheat, 20f);
         blast.audioSource = PropParts.Speaker(root);
-        blast.audioClips = PropParts.Sounds("sounds/explosions/explosion-1", "sounds/explosions/explosion-2");
+        blast.audioClips = PropParts.Sounds(GameAssets.explosion1, GameAssets.explosion2);
         root.AddComponent<EffectLifetime>().seconds = EffectSeconds;
         var volume = PropParts.Child(root.transform, "Blast volume", Vector3.Zero);
         volume.layer = PhysicsLayers.IgnoreRaycast;

@@ -22,9 +22,9 @@ public static class DestructibleTemplates
     public const string DeadTree = "hazards/dead-tree";
 
     /// <summary>The material table every prop reads.</summary>
-    public const string Materials = "destruction/materials";
+    public static readonly string Materials = GameAssets.destructionMaterials;
     /// <summary>What running into ice and snow leaves on the runner.</summary>
-    public const string ChillDebuff = "buffs/Slowdown";
+    public static readonly string ChillDebuff = GameAssets.slowdown;
 
     // The object's name also tells the blade's hit sound which surface it struck.
     private static readonly Prop[] _props =

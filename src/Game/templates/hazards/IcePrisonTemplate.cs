@@ -24,9 +24,9 @@ internal static class IcePrisonTemplate
         var prison = root.AddComponent<IcePrison>();
         prison.tapEffect = Templates.Get(HazardTemplates.IceChips);
         prison.destroyEffect = Templates.Get(DestructionEffects.Ice);
-        prison.spawnSound = PropParts.Sound("sounds/world/ice-freeze");
-        prison.tapIcePrisonSpawn = PropParts.Sound("sounds/world/ice-crack");
-        prison.destroySound = PropParts.Sound("sounds/world/ice-shatter");
+        prison.spawnSound = PropParts.Sound(GameAssets.iceFreeze);
+        prison.tapIcePrisonSpawn = PropParts.Sound(GameAssets.iceCrack);
+        prison.destroySound = PropParts.Sound(GameAssets.iceShatter);
         return root;
     }
 }

@@ -36,7 +36,7 @@ internal static class LifeTemplates
         }
         var heart = root.AddComponent<HeartObject>();
         heart.amount = 1;
-        heart.healthPickUp = PropParts.Sound("sounds/pickups/heart");
+        heart.healthPickUp = PropParts.Sound(GameAssets.heartPickup);
         return root;
     }
 
@@ -49,7 +49,7 @@ internal static class LifeTemplates
         PropParts.Solid(root, center, size);
         var helmet = root.AddComponent<HelmetObject>();
         helmet.helmetBuff = PickupBuffs.Load(PickupBuffs.Helmet);
-        helmet.helmetPickUp = PropParts.Sound("sounds/pickups/helmet");
+        helmet.helmetPickUp = PropParts.Sound(GameAssets.helmetPickup);
         return root;
     }
 

@@ -20,7 +20,7 @@ internal static class PedestalTemplate
         var pedestal = root.AddComponent<PedestalForAmulet>();
         pedestal.pointToSpawn = PropParts.Child(root.transform, "AmuletPoint", new Vector3(0f, 1.5f, 0f)).transform;
         pedestal.audioSource = Hum(root);
-        pedestal.pickUpAudioClip = PropParts.Sound("sounds/pickups/amulet");
+        pedestal.pickUpAudioClip = PropParts.Sound(GameAssets.amuletPickup);
         pedestal.pickUpEffect = Sparkle(root.transform);
         return root;
     }
@@ -28,7 +28,7 @@ internal static class PedestalTemplate
     private static Platform.Audio.AudioSource Hum(GameObject root)
     {
         var hum = PropParts.Speaker(root);
-        hum.clip = PropParts.Sound("sounds/world/shrine");
+        hum.clip = PropParts.Sound(GameAssets.shrine);
         hum.loop = true;
         hum.playOnAwake = true;
         hum.volume = 0.5f;

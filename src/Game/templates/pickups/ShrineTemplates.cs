@@ -62,6 +62,6 @@ internal static class ShrineTemplates
     private static void Voice(ObstaclesBuff zone, GameObject root)
     {
         zone.audioSource = PropParts.Speaker(root);
-        zone.audioClips = [PropParts.Sound("sounds/world/shrine")];
+        zone.audioClips = [PropParts.Sound(GameAssets.shrine)];
     }
 }

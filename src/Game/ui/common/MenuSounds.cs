@@ -5,15 +5,15 @@ using Platform.Content;
 /// <summary>The interface sounds the menus play, by their content names.</summary>
 public static class MenuSounds
 {
-    public static AudioClip? click => Load("sounds/ui/click");
+    public static AudioClip? click => Load(GameAssets.click);
 
-    public static AudioClip? clickDisabled => Load("sounds/ui/click-disabled");
+    public static AudioClip? clickDisabled => Load(GameAssets.clickDisabled);
 
-    public static AudioClip? open => Load("sounds/ui/open");
+    public static AudioClip? open => Load(GameAssets.open);
 
-    public static AudioClip? close => Load("sounds/ui/close");
+    public static AudioClip? close => Load(GameAssets.close);
 
-    public static AudioClip? locked => Load("sounds/ui/locked");
+    public static AudioClip? locked => Load(GameAssets.locked);
 
     /// <summary>A source for interface sounds on <paramref name="go"/>: flat, not placed in the world.</summary>
     public static AudioSource AddSource(GameObject go)

@@ -11,7 +11,7 @@ using Platform.Scenes;
 public class PullingOutOfLfe : Behaviour
 {
     /// <summary>The sound of a heart knocked free, by its content name: the heart pickup's own.</summary>
-    public const string HealthClipName = "sounds/pickups/heart";
+    public static readonly string HealthClipName = GameAssets.heartPickup;
     /// <summary>Seconds a thrown heart lasts, taken or not.</summary>
     public const float LifeSeconds = 6f;
     /// <summary>Direction of the throw: forward and up at 45°.</summary>

@@ -50,7 +50,7 @@ public sealed class AilmentContentTests : IDisposable
     public void Cooling_without_its_sound_or_its_ice_is_refused()
     {
         var json = """
-            { "$type": "CoolingStatusSO", "damage": { "statusInfo": { "status": 0 } }, "fillAmount": 25, "decayRate": 12 }
+            { "$type": "CoolingStatusSO", "damage": { "amount": 1, "statusInfo": { "status": 0 } }, "fillAmount": 25, "decayRate": 12 }
             """;
 
         Assert.Equal(

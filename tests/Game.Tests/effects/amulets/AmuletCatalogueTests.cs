@@ -50,7 +50,7 @@ public sealed class AmuletCatalogueTests
             ["content/buffs/Shield.json: blockColliderPref: unknown object template 'test/missing'"]
         },
         {
-            [("buffs/Slow", """{ "$type": "SlowdownDebuff", "Duration": -1 }"""), ("buffs/Toss", """{ "$type": "BuffTossing", "Impulse": 0 }""")],
+            [("buffs/Slow", """{ "$type": "SlowdownDebuff", "Duration": -1, "reduce": -0.5 }"""), ("buffs/Toss", """{ "$type": "BuffTossing", "Impulse": 0, "angleInDegrees": 45 }""")],
             [],
             [
                 "content/buffs/Slow.json: Duration: must be above 0",

@@ -10,6 +10,8 @@ public class WoodenHorseBuff : AmuletBuff, IValidated
     public static readonly TimeSpan StackLifetime = TimeSpan.FromSeconds(3);
 
     /// <summary>Most stacks a run of jumps builds.</summary>
+    [AtMost(100)]
+    [Optional]
     public int maxStack = 6;
     /// <summary>From "jumpDistanceMultiplierOnJump", read when applied: distance factor per stack.</summary>
     [JsonIgnore]
