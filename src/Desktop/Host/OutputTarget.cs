@@ -1,3 +1,5 @@
+using Platform.Device;
+
 namespace Desktop.Host;
 
 /// <summary>
@@ -24,7 +26,7 @@ internal static class OutputTarget
     public static void Write(string target, Action<Stream> write)
     {
         string path = FinalPath(target);
-        if (UnixFileType.IsSpecial(path))
+        if (FileKinds.Of(path) == FileKind.Special)
         {
             using var device = new FileStream(path, FileMode.Open, FileAccess.Write);
             write(device);
@@ -55,7 +57,7 @@ internal static class OutputTarget
             string path = FinalPath(target);
             if (Directory.Exists(path))
                 return $"{path} is a folder";
-            if (UnixFileType.IsSpecial(path))
+            if (FileKinds.Of(path) == FileKind.Special)
                 return null;
             string folder = Path.GetDirectoryName(path)!;
             if (FileAbove(folder) is { } file)
