@@ -20,9 +20,14 @@ internal static class DisplayRunner
     /// <summary>Starts the game with the arguments and waits for it; returns the exit code and its output.</summary>
     public static (int exitCode, string output) RunGame(IEnumerable<string> gameArgs, TimeSpan timeout)
     {
-        string game = Path.Combine(AppContext.BaseDirectory, "Bladepath.dll");
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         bool virtualDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+        return Run(Path.Combine(AppContext.BaseDirectory, "Bladepath.dll"), virtualDisplay, gameArgs, timeout);
+    }
+
+    /// <summary>Starts <paramref name="game"/> (under xvfb-run when <paramref name="virtualDisplay"/>) and waits for it.</summary>
+    public static (int exitCode, string output) Run(string game, bool virtualDisplay, IEnumerable<string> gameArgs, TimeSpan timeout)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (virtualDisplay)
         {
             start.FileName = FindOnPath("xvfb-run")!;

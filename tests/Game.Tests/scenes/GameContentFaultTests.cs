@@ -29,7 +29,7 @@ public sealed class GameContentFaultTests : IDisposable
     {
         File.Delete(_content.FileOf(name));
 
-        Assert.Contains($"content/{name}.json: missing; the code asks for it as a {type}", _content.Errors());
+        Assert.Contains($"content/{name}.json: missing; the code asks for it as {type}", _content.Errors());
     }
 
     public static TheoryData<string> RequiredNames() => new(GameAssets.all.Select(asset => asset.name));
@@ -51,7 +51,7 @@ public sealed class GameContentFaultTests : IDisposable
     {
         File.Copy(_content.FileOf(GameAssets.click), _content.FileOf("Status/Poison"), overwrite: true);
 
-        Assert.Equal(["content/Status/Poison.json: $type: is SoundRecipe; the code asks for a StatusSO"], _content.Errors());
+        Assert.Equal(["content/Status/Poison.json: $type: is SoundRecipe; the code asks for StatusSO"], _content.Errors());
     }
 
     // Columns: the asset, the text replaced in its file, the replacement, the errors loading reports.
