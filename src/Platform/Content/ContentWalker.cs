@@ -75,9 +75,19 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 Resolve(json, reference, member, owner, at);
             return;
         }
-        var bound = member.AttributeProvider?.GetCustomAttributes(typeof(AtMostAttribute), inherit: true) is [AtMostAttribute given, ..] ? given : null;
-        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), bound, at);
+        if (owner is not null && Find<AssetNameAttribute>(member) is { } asset)
+            CheckAssetName(json, asset.type, at);
+        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), Find<AtMostAttribute>(member), at);
     }
+
+    private void CheckAssetName(JsonElement json, Type type, ContentErrors at)
+    {
+        if (json.ValueKind == JsonValueKind.String && json.GetString() is { Length: > 0 } name)
+            new AssetReference(type).Resolve(name, assets, at);
+    }
+
+    private static T? Find<T>(JsonPropertyInfo member)
+        where T : Attribute => member.AttributeProvider?.GetCustomAttributes(typeof(T), inherit: true) is [T given, ..] ? given : null;
 
     private void Resolve(JsonElement json, ReferenceField reference, JsonPropertyInfo member, object owner, ContentErrors at)
     {

@@ -64,6 +64,7 @@ public sealed class GameContentFaultTests : IDisposable
         { "enemies/archer", "\"speed\": 3.5,", "\"speed\": 1e400,", ["content/enemies/archer.json: speed: must be a finite number, not 1e400"] },
         { "enemies/archer", "\"speed\": 3.5,", "\"speed\": -1e39,", ["content/enemies/archer.json: speed: must be a finite number, not -1e39"] },
         { "LocationData", "\"lenght\": 8,", "\"lenght\": 100000000,", ["content/LocationData.json: acts[0].locations[0].lenght: 100000000 is too large; at most 200"] },
+        { "LocationData", "\"music\": \"sounds/music/green-land\",", "\"music\": \"sounds/music/green-lnd\",", ["content/LocationData.json: acts[0].locations[0].music: unknown AudioClip 'sounds/music/green-lnd'"] },
         // Every error of a file at once.
         {
             "enemies/archer", "\"health\": 1,\n  \"speed\": 3.5,", "\"speed\": 1e400,",
