@@ -9,9 +9,10 @@ internal readonly record struct Validation(IValidated target, ContentErrors at);
 
 /// <summary>
 /// Walks a file's JSON alongside the serializer's contract of its type, and alongside the
-/// deserialized object when there is one. Without an object it only reports unknown and duplicate fields
-/// (all of them, where the serializer stops at the first); with one it also fills in references and
-/// gathers the validated objects, so every error carries its field path.
+/// deserialized object when there is one. Without an object it reports unknown, duplicate and missing
+/// required fields and numbers that are not finite or past their bound (all of them, where the
+/// serializer stops at the first); with one it fills in references, checks asset names held as text
+/// and gathers the validated objects, so every error carries its field path.
 /// </summary>
 internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes types, LoadedAssets assets, List<Validation> validations)
 {
