@@ -1,3 +1,4 @@
+using Platform.Audio;
 using Platform.Content;
 using Platform.Scenes;
 
@@ -18,8 +19,10 @@ public class LocationSO : IValidated
     /// <summary>Optional; when set, copied as a child of the player so it travels along.</summary>
     public ObjectTemplate? spotLight;
     /// <summary>Name of the level's background sound recipe; clips arrive with the audio.</summary>
+    [AssetName(typeof(AudioClip))]
     public string ambient = "";
     /// <summary>Name of the level's music loop recipe; empty for none.</summary>
+    [AssetName(typeof(AudioClip))]
     public string music = "";
     /// <summary>Tiles in the track, start and end tile included (spelled so: stored data uses the name).</summary>
     [AtMost(200)]

@@ -27,7 +27,8 @@ public sealed class ContentFolder : IContentSource
         var entries = new DirectoryInfo(_root).EnumerateFileSystemInfos("*" + Extension, new EnumerationOptions
         {
             RecurseSubdirectories = true,
-            IgnoreInaccessible = false,
+            // An unreadable folder leaves its assets out; the code's and the content's references to them then name them.
+            IgnoreInaccessible = true,
             AttributesToSkip = 0,
         });
         return entries.Select(Read);

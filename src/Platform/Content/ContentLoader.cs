@@ -64,9 +64,9 @@ internal sealed class ContentLoader
         var at = new ContentErrors(_errors, new ContentFile(required.name, "").displayPath, "");
         var asset = _assets.Find(required.name);
         if (asset is null)
-            at.Add("", $"missing; the code asks for it as a {required.type.Name}");
+            at.Add("", $"missing; the code asks for it as {required.type.Name}");
         else if (!required.type.IsInstanceOfType(asset))
-            at.Add(ContentJson.TypeProperty, $"is {asset.GetType().Name}; the code asks for a {required.type.Name}");
+            at.Add(ContentJson.TypeProperty, $"is {asset.GetType().Name}; the code asks for {required.type.Name}");
     }
 
     // An asset with a broken reference, or one to a broken file, is not validated: its rules would see a hole.

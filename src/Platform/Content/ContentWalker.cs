@@ -9,9 +9,10 @@ internal readonly record struct Validation(IValidated target, ContentErrors at);
 
 /// <summary>
 /// Walks a file's JSON alongside the serializer's contract of its type, and alongside the
-/// deserialized object when there is one. Without an object it only reports unknown and duplicate fields
-/// (all of them, where the serializer stops at the first); with one it also fills in references and
-/// gathers the validated objects, so every error carries its field path.
+/// deserialized object when there is one. Without an object it reports unknown, duplicate and missing
+/// required fields and numbers that are not finite or past their bound (all of them, where the
+/// serializer stops at the first); with one it fills in references, checks asset names held as text
+/// and gathers the validated objects, so every error carries its field path.
 /// </summary>
 internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes types, LoadedAssets assets, List<Validation> validations)
 {
@@ -75,9 +76,19 @@ internal sealed class ContentWalker(JsonSerializerOptions options, ContentTypes 
                 Resolve(json, reference, member, owner, at);
             return;
         }
-        var bound = member.AttributeProvider?.GetCustomAttributes(typeof(AtMostAttribute), inherit: true) is [AtMostAttribute given, ..] ? given : null;
-        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), bound, at);
+        if (owner is not null && Find<AssetNameAttribute>(member) is { } asset)
+            CheckAssetName(json, asset.type, at);
+        Walk(json, member.PropertyType, owner is null ? null : member.Get?.Invoke(owner), Find<AtMostAttribute>(member), at);
     }
+
+    private void CheckAssetName(JsonElement json, Type type, ContentErrors at)
+    {
+        if (json.ValueKind == JsonValueKind.String && json.GetString() is { Length: > 0 } name)
+            new AssetReference(type).Resolve(name, assets, at);
+    }
+
+    private static T? Find<T>(JsonPropertyInfo member)
+        where T : Attribute => member.AttributeProvider?.GetCustomAttributes(typeof(T), inherit: true) is [T given, ..] ? given : null;
 
     private void Resolve(JsonElement json, ReferenceField reference, JsonPropertyInfo member, object owner, ContentErrors at)
     {

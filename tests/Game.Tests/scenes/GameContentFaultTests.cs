@@ -29,7 +29,7 @@ public sealed class GameContentFaultTests : IDisposable
     {
         File.Delete(_content.FileOf(name));
 
-        Assert.Contains($"content/{name}.json: missing; the code asks for it as a {type}", _content.Errors());
+        Assert.Contains($"content/{name}.json: missing; the code asks for it as {type}", _content.Errors());
     }
 
     public static TheoryData<string> RequiredNames() => new(GameAssets.all.Select(asset => asset.name));
@@ -51,7 +51,7 @@ public sealed class GameContentFaultTests : IDisposable
     {
         File.Copy(_content.FileOf(GameAssets.click), _content.FileOf("Status/Poison"), overwrite: true);
 
-        Assert.Equal(["content/Status/Poison.json: $type: is SoundRecipe; the code asks for a StatusSO"], _content.Errors());
+        Assert.Equal(["content/Status/Poison.json: $type: is SoundRecipe; the code asks for StatusSO"], _content.Errors());
     }
 
     // Columns: the asset, the text replaced in its file, the replacement, the errors loading reports.
@@ -64,6 +64,7 @@ public sealed class GameContentFaultTests : IDisposable
         { "enemies/archer", "\"speed\": 3.5,", "\"speed\": 1e400,", ["content/enemies/archer.json: speed: must be a finite number, not 1e400"] },
         { "enemies/archer", "\"speed\": 3.5,", "\"speed\": -1e39,", ["content/enemies/archer.json: speed: must be a finite number, not -1e39"] },
         { "LocationData", "\"lenght\": 8,", "\"lenght\": 100000000,", ["content/LocationData.json: acts[0].locations[0].lenght: 100000000 is too large; at most 200"] },
+        { "LocationData", "\"music\": \"sounds/music/green-land\",", "\"music\": \"sounds/music/green-lnd\",", ["content/LocationData.json: acts[0].locations[0].music: unknown AudioClip 'sounds/music/green-lnd'"] },
         // Every error of a file at once.
         {
             "enemies/archer", "\"health\": 1,\n  \"speed\": 3.5,", "\"speed\": 1e400,",

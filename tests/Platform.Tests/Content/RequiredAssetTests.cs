@@ -14,8 +14,8 @@ public sealed class RequiredAssetTests : IDisposable
     {
         { "Levels/Forest", typeof(Level), [] },
         { "Status/Poison", typeof(Ailment), [] },
-        { "Levels/Jungle", typeof(Level), ["content/Levels/Jungle.json: missing; the code asks for it as a Level"] },
-        { "Status/Poison", typeof(Level), ["content/Status/Poison.json: $type: is PoisonAilment; the code asks for a Level"] },
+        { "Levels/Jungle", typeof(Level), ["content/Levels/Jungle.json: missing; the code asks for it as Level"] },
+        { "Status/Poison", typeof(Level), ["content/Status/Poison.json: $type: is PoisonAilment; the code asks for Level"] },
     };
 
     [Theory]

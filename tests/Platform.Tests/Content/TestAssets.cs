@@ -119,7 +119,7 @@ public sealed class Banner : INamedAsset, IValidated
     }
 }
 
-/// <summary>Numbers with no sound zero, one with a default, and bounded counts.</summary>
+/// <summary>Numbers with no sound zero, one with a default, bounded counts, and a level named for later.</summary>
 [ContentType]
 [EveryNumberRequired]
 public sealed class Gauge
@@ -134,4 +134,6 @@ public sealed class Gauge
     [AtMost(10)]
     public float[] steps = [];
     public string label = "";
+    [AssetName(typeof(Level))]
+    public string level = "";
 }
