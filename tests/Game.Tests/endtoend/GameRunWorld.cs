@@ -19,6 +19,7 @@ internal sealed class GameRunWorld : IDisposable
     public GameRunWorld(int seed)
     {
         DataFolder.current = new DataFolder(_folder);
+        PlayerNotices.Clear();
         Connectivity.offline = false;
         Connectivity.urlOverride = _server.url;
         world = new TestWorld(seed);

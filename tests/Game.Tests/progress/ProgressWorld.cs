@@ -18,6 +18,7 @@ internal sealed class ProgressWorld : IDisposable
     public ProgressWorld(bool startedBefore = true)
     {
         DataFolder.current = new DataFolder(_folder);
+        PlayerNotices.Clear();
         world = new TestWorld();
         OpenPreferences();
         if (startedBefore)

@@ -25,6 +25,7 @@ internal sealed class MenuWorld : IDisposable
     public MenuWorld(GameData? save = null)
     {
         DataFolder.current = new DataFolder(_folder);
+        PlayerNotices.Clear();
         // No test reaches out to the internet unless it says so.
         Connectivity.offline = true;
         Connectivity.urlOverride = null;
