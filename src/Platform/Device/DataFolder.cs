@@ -55,7 +55,14 @@ public sealed partial class DataFolder
     /// <exception cref="DataFolderException">The folder cannot be used at all; the message is one line saying why.</exception>
     public string? Prepare()
     {
-        Create();
+        try
+        {
+            Create();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable($"it cannot be created ({e.Message.TrimEnd('.')})");
+        }
         CheckReadable();
         return WhyNotWritable();
     }
@@ -69,14 +76,7 @@ public sealed partial class DataFolder
             throw Unusable($"it is {FileKinds.Describe(kind)}, not a folder");
         if (BlockingAncestor() is { } blocking)
             throw Unusable($"{blocking} is {FileKinds.Describe(FileKinds.Of(blocking))}, not a folder");
-        try
-        {
-            FileStorage.CreateFolder(root);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw Unusable($"it cannot be created ({e.Message})");
-        }
+        FileStorage.CreateFolder(root);
     }
 
     // The nearest existing folder above a missing root must be a folder for the root to be made in it.
@@ -102,7 +102,7 @@ public sealed partial class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Unusable($"it cannot be read ({e.Message})");
+            throw Unusable($"it cannot be read ({e.Message.TrimEnd('.')})");
         }
     }
 

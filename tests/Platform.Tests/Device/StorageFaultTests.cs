@@ -164,6 +164,17 @@ public sealed class StorageFaultTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_temp.path));
     }
 
+    [Fact]
+    public void A_missing_data_folder_that_cannot_be_made_is_refused_in_one_line()
+    {
+        var folder = new DataFolder(_temp.File("data"));
+        StorageFault.current = StorageFault.ReadOnly();
+
+        var error = Assert.Throws<DataFolderException>(folder.Prepare);
+
+        Assert.Equal($"Cannot use the data folder {folder.root}: it cannot be created (Access to the path '{folder.root}' is denied).", error.Message);
+    }
+
     private static StorageFault Make(string fault) => fault == FullDisk ? StorageFault.DiskFull() : StorageFault.ReadOnly();
 
     private static void WriteText(string path, string text) =>
