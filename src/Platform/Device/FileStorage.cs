@@ -55,13 +55,25 @@ public static class FileStorage
     /// </summary>
     public static Stream CreateNew(string path) => OpenWrite(path, FileMode.CreateNew, FileShare.Read, bufferSize: 0);
 
-    /// <summary>Adds <paramref name="bytes"/> at the end of the file, creating it (and its folder) if needed.</summary>
+    /// <summary>
+    /// Adds <paramref name="bytes"/> at the end of the file, creating it (and its folder) if needed. Whole or
+    /// not at all: what a full disk took of a refused write is cut off again, so no half line is left.
+    /// </summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         RequireRegularOrMissing(path);
         CreateFolderOf(path);
-        using var stream = OpenWrite(path, FileMode.Append, FileShare.Read);
-        stream.Write(bytes);
+        using var stream = OpenWrite(path, FileMode.Append, FileShare.Read, bufferSize: 0);
+        long end = stream.Length;
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            stream.SetLength(end);
+            throw;
+        }
     }
 
     /// <summary>

@@ -138,13 +138,16 @@ public sealed class StorageFaultTests : IDisposable
         Assert.Equal(["settings.json"], _temp.FileNames());
     }
 
+    // The fault, and for a full disk the bytes it still has room for.
     [Theory]
-    [MemberData(nameof(Faults))]
-    public void An_event_line_the_disk_refuses_leaves_the_file_as_it_was(string fault)
+    [InlineData(FullDisk, 0)]
+    [InlineData(FullDisk, 9)]
+    [InlineData(ReadOnly, 0)]
+    public void An_event_line_the_disk_refuses_leaves_the_file_as_it_was(string fault, int bytesFree)
     {
         var path = _temp.File("analytics.jsonl");
         FileStorage.Append(path, "{\"event\":\"level_start\"}\n"u8);
-        StorageFault.current = Make(fault);
+        StorageFault.current = fault == FullDisk ? StorageFault.DiskFull(bytesFree) : StorageFault.ReadOnly();
 
         var error = Record.Exception(() => FileStorage.Append(path, "{\"event\":\"level_end\"}\n"u8));
 
