@@ -2,8 +2,8 @@ namespace Platform.Device;
 
 /// <summary>
 /// The folder that holds everything the game keeps between runs. Its paths are plain names: looking one
-/// up never touches the disk. <see cref="Prepare"/> makes the folder at start; writes make the folders
-/// they go in.
+/// up never touches the disk. <see cref="Prepare"/> makes and checks the folder at start; the logs and
+/// screenshots folders are made by what writes in them.
 /// </summary>
 public sealed partial class DataFolder
 {
@@ -20,6 +20,15 @@ public sealed partial class DataFolder
     public DataFolder(string root)
     {
         this.root = System.IO.Path.GetFullPath(root);
+    }
+
+    /// <summary>A data folder made on the spot where nothing needs checking (a bench, a test world): made if missing.</summary>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    public static DataFolder Create(string root)
+    {
+        var folder = new DataFolder(root);
+        FileStorage.CreateFolder(folder.root);
+        return folder;
     }
 
     /// <summary>The run's data folder, set at boot; game code's persistent data path.</summary>

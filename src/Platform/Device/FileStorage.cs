@@ -56,13 +56,12 @@ public static class FileStorage
     public static Stream CreateNew(string path) => OpenWrite(path, FileMode.CreateNew, FileShare.Read, bufferSize: 0);
 
     /// <summary>
-    /// Adds <paramref name="bytes"/> at the end of the file, creating it (and its folder) if needed. Whole or
+    /// Adds <paramref name="bytes"/> at the end of the file, creating it if needed. Whole or
     /// not at all: what a full disk took of a refused write is cut off again, so no half line is left.
     /// </summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         RequireRegularOrMissing(path);
-        CreateFolderOf(path);
         using var stream = OpenWrite(path, FileMode.Append, FileShare.Read, bufferSize: 0);
         long end = stream.Length;
         try
@@ -84,7 +83,6 @@ public static class FileStorage
     public static void WriteAtomically(string path, Action<Stream> write)
     {
         RequireRegularOrMissing(path);
-        CreateFolderOf(path);
         var temp = path + TempSuffix;
         try
         {
@@ -161,13 +159,6 @@ public static class FileStorage
             return;
         StorageFault.current?.BeforeChange(folder);
         Directory.CreateDirectory(folder);
-    }
-
-    private static void CreateFolderOf(string path)
-    {
-        var folder = System.IO.Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
-            CreateFolder(folder);
     }
 
     private static Stream OpenWrite(string path, FileMode mode, FileShare share, int bufferSize = 4096)

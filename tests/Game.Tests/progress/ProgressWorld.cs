@@ -17,7 +17,7 @@ internal sealed class ProgressWorld : IDisposable
     /// <param name="startedBefore">Whether the preferences already carry the first-start flag.</param>
     public ProgressWorld(bool startedBefore = true)
     {
-        DataFolder.current = new DataFolder(_folder);
+        DataFolder.current = DataFolder.Create(_folder);
         PlayerNotices.Clear();
         world = new TestWorld();
         OpenPreferences();
