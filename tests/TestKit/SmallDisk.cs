@@ -50,10 +50,11 @@ public sealed class SmallDisk : IDisposable
         }
     }
 
+    // A file a failed test left open keeps the disk busy: detached lazily, it goes when the file closes.
     public void Dispose()
     {
-        if (_mounted)
-            Run("umount", path);
+        if (_mounted && Run("umount", path).exitCode != 0 && Run("umount", "--lazy", path).exitCode != 0)
+            return;
         if (Directory.Exists(path))
             Directory.Delete(path, recursive: true);
     }

@@ -21,7 +21,7 @@ internal sealed class EnemiesBench : IBenchSuite
 
     public IEnumerable<BenchFigure> Measure()
     {
-        DataFolder.current = new DataFolder(_dataFolder);
+        DataFolder.current = DataFolder.Create(_dataFolder);
         var stats = MeasureCrowd();
         Directory.Delete(_dataFolder, recursive: true);
         yield return new BenchFigure("enemies.update.median_ms", stats.MillisecondsAt(50), budget: 0.5);

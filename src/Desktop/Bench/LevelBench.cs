@@ -20,7 +20,7 @@ internal sealed class LevelBench : IBenchSuite
 
     public IEnumerable<BenchFigure> Measure()
     {
-        DataFolder.current = new DataFolder(_dataFolder);
+        DataFolder.current = DataFolder.Create(_dataFolder);
         var (build, longest) = MeasureBuilds();
         var (play, realtimeFactor) = MeasurePlays(longest);
         Directory.Delete(_dataFolder, recursive: true);

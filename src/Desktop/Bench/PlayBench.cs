@@ -19,7 +19,7 @@ internal sealed class PlayBench : IBenchSuite
 
     public IEnumerable<BenchFigure> Measure()
     {
-        DataFolder.current = new DataFolder(_dataFolder);
+        DataFolder.current = DataFolder.Create(_dataFolder);
         var allocated = new List<double>();
         for (int act = 0; act < Acts; act++)
             Play(act, allocated);

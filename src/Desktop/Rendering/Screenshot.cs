@@ -10,7 +10,16 @@ public static class Screenshot
     public static bool Save(string path)
     {
         string fullPath = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        try
+        {
+            FileStorage.CreateFolder(Path.GetDirectoryName(fullPath)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only data folder: no screenshot, but the game goes on.
+            Debug.LogError($"Could not write the screenshot '{fullPath}': {e.Message}");
+            return false;
+        }
         // Text and 2D shapes wait in raylib's batch until the frame ends; they belong in the picture.
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();

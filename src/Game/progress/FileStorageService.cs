@@ -14,9 +14,6 @@ public static class FileStorageService
     /// <summary>Label of a save kept aside at the first start ("GameData.set-aside-&lt;UTC time&gt;").</summary>
     public const string SetAsideLabel = "set-aside";
 
-    // Where FileStorage keeps the previous save beside the file.
-    private const string BackupSuffix = ".bak";
-
     // The save file this run must leave alone; null while saving is on.
     private static string? _savingOffFor;
 
@@ -88,7 +85,7 @@ public static class FileStorageService
         try
         {
             FileStorage.Delete(path);
-            FileStorage.Delete(path + BackupSuffix);
+            FileStorage.Delete(FileStorage.BackupOf(path));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,5 @@
+using Platform.Device;
+
 namespace Platform.Content;
 
 /// <summary>
@@ -49,7 +51,7 @@ public sealed class ContentFolder : IContentSource
         }
     }
 
-    // Checked before opening: a huge file would fill memory.
+    // Checked before opening: a huge file would fill memory, and opening a pipe waits for a writer forever.
     private static string? Unusable(FileSystemInfo entry)
     {
         if (entry is DirectoryInfo)
@@ -57,6 +59,8 @@ public sealed class ContentFolder : IContentSource
         var target = entry.LinkTarget is null ? entry : entry.ResolveLinkTarget(returnFinalTarget: true);
         if (target is not FileInfo { Exists: true } file)
             return "is a link that leads to no file";
+        if (FileKinds.Of(file.FullName) is FileKind.Special)
+            return $"is {FileKinds.Describe(FileKind.Special)}, not a file";
         return file.Length > MaxFileBytes ? $"is {file.Length} bytes; a content file holds at most {MaxFileBytes}" : null;
     }
 

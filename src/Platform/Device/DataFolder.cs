@@ -2,8 +2,8 @@ namespace Platform.Device;
 
 /// <summary>
 /// The folder that holds everything the game keeps between runs. Its paths are plain names: looking one
-/// up never touches the disk. <see cref="Prepare"/> makes the folder at start; writes make the folders
-/// they go in.
+/// up never touches the disk. <see cref="Prepare"/> makes and checks the folder at start; the logs and
+/// screenshots folders are made by what writes in them.
 /// </summary>
 public sealed partial class DataFolder
 {
@@ -20,6 +20,15 @@ public sealed partial class DataFolder
     public DataFolder(string root)
     {
         this.root = System.IO.Path.GetFullPath(root);
+    }
+
+    /// <summary>A data folder made on the spot where nothing needs checking (a bench, a test world): made if missing.</summary>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    public static DataFolder Create(string root)
+    {
+        var folder = new DataFolder(root);
+        FileStorage.CreateFolder(folder.root);
+        return folder;
     }
 
     /// <summary>The run's data folder, set at boot; game code's persistent data path.</summary>
@@ -55,7 +64,14 @@ public sealed partial class DataFolder
     /// <exception cref="DataFolderException">The folder cannot be used at all; the message is one line saying why.</exception>
     public string? Prepare()
     {
-        Create();
+        try
+        {
+            Create();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw Unusable($"it cannot be created ({e.Message.TrimEnd('.')})");
+        }
         CheckReadable();
         return WhyNotWritable();
     }
@@ -69,14 +85,7 @@ public sealed partial class DataFolder
             throw Unusable($"it is {FileKinds.Describe(kind)}, not a folder");
         if (BlockingAncestor() is { } blocking)
             throw Unusable($"{blocking} is {FileKinds.Describe(FileKinds.Of(blocking))}, not a folder");
-        try
-        {
-            FileStorage.CreateFolder(root);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw Unusable($"it cannot be created ({e.Message})");
-        }
+        FileStorage.CreateFolder(root);
     }
 
     // The nearest existing folder above a missing root must be a folder for the root to be made in it.
@@ -102,7 +111,7 @@ public sealed partial class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Unusable($"it cannot be read ({e.Message})");
+            throw Unusable($"it cannot be read ({e.Message.TrimEnd('.')})");
         }
     }
 

@@ -19,7 +19,25 @@ public static class FileKinds
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
 
-    public static FileKind Of(string path) => OperatingSystem.IsLinux() ? OfLinux(path) : OfPortable(path);
+    // A C library older than statx (glibc before 2.28, musl before 1.2.5) falls back to what .NET can tell.
+    private static bool _hasStatx = OperatingSystem.IsLinux();
+
+    /// <exception cref="IOException">The path cannot be looked at (no permission on a folder above it, a name too long).</exception>
+    public static FileKind Of(string path)
+    {
+        if (_hasStatx)
+        {
+            try
+            {
+                return OfLinux(path);
+            }
+            catch (EntryPointNotFoundException)
+            {
+                _hasStatx = false;
+            }
+        }
+        return OfPortable(path);
+    }
 
     /// <summary>The words for a kind that is not a regular file, as in "… is a folder, not a file".</summary>
     public static string Describe(FileKind kind) => kind switch

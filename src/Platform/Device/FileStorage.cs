@@ -14,6 +14,9 @@ public static class FileStorage
     /// <summary>How many copies moved aside under one label are kept; older ones are deleted.</summary>
     public const int KeptAside = 3;
 
+    /// <summary>Where <see cref="WriteAtomically"/> keeps the previous content of <paramref name="path"/>.</summary>
+    public static string BackupOf(string path) => path + BackupSuffix;
+
     public static bool Exists(string path) => File.Exists(path);
 
     /// <summary>Deletes the file; nothing happens when there is none.</summary>
@@ -55,13 +58,24 @@ public static class FileStorage
     /// </summary>
     public static Stream CreateNew(string path) => OpenWrite(path, FileMode.CreateNew, FileShare.Read, bufferSize: 0);
 
-    /// <summary>Adds <paramref name="bytes"/> at the end of the file, creating it (and its folder) if needed.</summary>
+    /// <summary>
+    /// Adds <paramref name="bytes"/> at the end of the file, creating it if needed. Whole or
+    /// not at all: what a full disk took of a refused write is cut off again, so no half line is left.
+    /// </summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         RequireRegularOrMissing(path);
-        CreateFolderOf(path);
-        using var stream = OpenWrite(path, FileMode.Append, FileShare.Read);
-        stream.Write(bytes);
+        using var stream = OpenWrite(path, FileMode.Append, FileShare.Read, bufferSize: 0);
+        long end = stream.Length;
+        try
+        {
+            stream.Write(bytes);
+        }
+        catch (IOException)
+        {
+            stream.SetLength(end);
+            throw;
+        }
     }
 
     /// <summary>
@@ -72,7 +86,6 @@ public static class FileStorage
     public static void WriteAtomically(string path, Action<Stream> write)
     {
         RequireRegularOrMissing(path);
-        CreateFolderOf(path);
         var temp = path + TempSuffix;
         try
         {
@@ -80,7 +93,7 @@ public static class FileStorage
             StorageFault.current?.BeforeChange(path);
             // Replace links the old file as the backup: no copy, so a full disk cannot cut the backup short.
             if (File.Exists(path))
-                File.Replace(temp, path, path + BackupSuffix);
+                File.Replace(temp, path, BackupOf(path));
             else
                 File.Move(temp, path);
         }
@@ -149,13 +162,6 @@ public static class FileStorage
             return;
         StorageFault.current?.BeforeChange(folder);
         Directory.CreateDirectory(folder);
-    }
-
-    private static void CreateFolderOf(string path)
-    {
-        var folder = System.IO.Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
-            CreateFolder(folder);
     }
 
     private static Stream OpenWrite(string path, FileMode mode, FileShare share, int bufferSize = 4096)

@@ -19,10 +19,13 @@ internal sealed class FullDiskStream(StorageFault disk, string path, Stream inne
 
     public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
 
+    // As a real disk does: the bytes that fit are written, then the write fails.
     public override void Write(ReadOnlySpan<byte> buffer)
     {
-        disk.Take(path, buffer.Length);
-        inner.Write(buffer);
+        int fits = disk.Take(buffer.Length);
+        inner.Write(buffer[..fits]);
+        if (fits < buffer.Length)
+            throw StorageFault.NoSpace(path);
     }
 
     public override void Flush() => inner.Flush();

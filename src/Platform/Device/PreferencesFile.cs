@@ -33,10 +33,10 @@ internal sealed class PreferencesFile
     /// </summary>
     public static PreferencesFile Load(string path, DateTimeOffset now)
     {
-        if (FileKinds.Of(path) == FileKind.Missing)
-            return new();
         try
         {
+            if (FileKinds.Of(path) == FileKind.Missing)
+                return new();
             return Parse(FileStorage.ReadBounded(path, MaxFileBytes));
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

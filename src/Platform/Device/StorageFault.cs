@@ -35,16 +35,16 @@ public sealed class StorageFault
 
     internal Stream Wrap(string path, Stream stream) => _readOnly ? stream : new FullDiskStream(this, path, stream);
 
-    internal void Take(string path, int count)
+    /// <summary>How many of <paramref name="count"/> bytes still fit; they are taken.</summary>
+    internal int Take(int count)
     {
         lock (this)
         {
-            if (count > _bytesFree)
-            {
-                _bytesFree = 0;
-                throw new IOException($"No space left on device : '{path}'", NoSpaceError);
-            }
-            _bytesFree -= count;
+            int fits = (int)Math.Min(count, _bytesFree);
+            _bytesFree -= fits;
+            return fits;
         }
     }
+
+    internal static IOException NoSpace(string path) => new($"No space left on device : '{path}'", NoSpaceError);
 }

@@ -45,6 +45,37 @@ public sealed class DataFolderStartTests : IDisposable
         AssertPlaysWithoutSaving(disk.path);
     }
 
+    [SkippableFact]
+    public void A_full_disk_plays_and_tells_once_that_log_lines_are_dropped_then_how_many()
+    {
+        using var disk = new SmallDisk();
+        Skip.If(disk.whyNot is not null, $"Full disk test skipped: {disk.whyNot}.");
+        disk.Fill();
+
+        var (exitCode, output, errors) = Start(disk.path);
+
+        Assert.Equal(0, exitCode);
+        var told = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith($"[warning] Log lines cannot be written to {disk.path}/logs/bladepath-", told[0]);
+        Assert.Single(told, line => line.Contains("they are dropped from here on", StringComparison.Ordinal));
+        Assert.Matches(@"^\[warning\] \d+ log lines could not be written to ", told[^1]);
+        Assert.Contains("[info] Scene loaded: demo", output);
+        Assert.DoesNotContain("   at ", output + errors);
+    }
+
+    [Fact]
+    public void A_file_in_place_of_the_logs_folder_leaves_the_run_without_a_log_file_and_says_so()
+    {
+        File.WriteAllText(Path.Combine(_folder, "logs"), "");
+
+        var (exitCode, output, errors) = Start(_folder);
+
+        Assert.Equal(0, exitCode);
+        Assert.StartsWith($"[warning] No log file in {_folder}/logs: ", errors);
+        Assert.Contains("[info] Scene loaded: demo", output);
+        Assert.DoesNotContain("   at ", output + errors);
+    }
+
     private static void AssertPlaysWithoutSaving(string root)
     {
         var (exitCode, output, errors) = Start(root);

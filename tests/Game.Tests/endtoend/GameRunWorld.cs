@@ -18,7 +18,8 @@ internal sealed class GameRunWorld : IDisposable
 
     public GameRunWorld(int seed)
     {
-        DataFolder.current = new DataFolder(_folder);
+        DataFolder.current = DataFolder.Create(_folder);
+        PlayerNotices.Clear();
         Connectivity.offline = false;
         Connectivity.urlOverride = _server.url;
         world = new TestWorld(seed);

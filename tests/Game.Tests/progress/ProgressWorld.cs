@@ -20,7 +20,7 @@ internal sealed class ProgressWorld : IDisposable
     public ProgressWorld(bool startedBefore = true, string? folder = null)
     {
         _folder = folder ?? NewFolder();
-        DataFolder.current = new DataFolder(_folder);
+        DataFolder.current = DataFolder.Create(_folder);
         world = new TestWorld();
         OpenPreferences();
         if (startedBefore)

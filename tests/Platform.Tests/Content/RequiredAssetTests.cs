@@ -1,5 +1,6 @@
 using Platform.Content;
 using PlatformTests.Device;
+using TestKit;
 
 namespace PlatformTests.Content;
 
@@ -43,6 +44,7 @@ public sealed class RequiredAssetTests : IDisposable
         { "folder", "content/Levels/Forest.json: is a folder, not a file" },
         { "link to nothing", "content/Levels/Forest.json: is a link that leads to no file" },
         { "link to a folder", "content/Levels/Forest.json: is a folder, not a file" },
+        { "pipe", "content/Levels/Forest.json: is a special file (a pipe, socket or device), not a file" },
         { "huge file", $"content/Levels/Forest.json: is {ContentFolder.MaxFileBytes + 1} bytes; a content file holds at most {ContentFolder.MaxFileBytes}" },
     };
 
@@ -58,7 +60,7 @@ public sealed class RequiredAssetTests : IDisposable
         content.Require([RequiredAsset.Of<Level>("Levels/Forest")]);
 
         // The catalogue's reference to the file adds nothing: the file's own error says it all.
-        Assert.Equal([expected], Errors(content));
+        Assert.Equal([expected], SpecialFiles.WithoutBlocking(forest, () => Errors(content)));
     }
 
     private void WriteValidContent()
@@ -84,6 +86,9 @@ public sealed class RequiredAssetTests : IDisposable
                 break;
             case "link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(_folder.File("elsewhere")).FullName);
+                break;
+            case "pipe":
+                SpecialFiles.Make(SpecialFiles.Pipe, path);
                 break;
             case "huge file":
                 using (var stream = File.Create(path))

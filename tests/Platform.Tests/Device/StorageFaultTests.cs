@@ -138,13 +138,16 @@ public sealed class StorageFaultTests : IDisposable
         Assert.Equal(["settings.json"], _temp.FileNames());
     }
 
+    // The fault, and for a full disk the bytes it still has room for.
     [Theory]
-    [MemberData(nameof(Faults))]
-    public void An_event_line_the_disk_refuses_leaves_the_file_as_it_was(string fault)
+    [InlineData(FullDisk, 0)]
+    [InlineData(FullDisk, 9)]
+    [InlineData(ReadOnly, 0)]
+    public void An_event_line_the_disk_refuses_leaves_the_file_as_it_was(string fault, int bytesFree)
     {
         var path = _temp.File("analytics.jsonl");
         FileStorage.Append(path, "{\"event\":\"level_start\"}\n"u8);
-        StorageFault.current = Make(fault);
+        StorageFault.current = fault == FullDisk ? StorageFault.DiskFull(bytesFree) : StorageFault.ReadOnly();
 
         var error = Record.Exception(() => FileStorage.Append(path, "{\"event\":\"level_end\"}\n"u8));
 
@@ -162,6 +165,17 @@ public sealed class StorageFaultTests : IDisposable
 
         Assert.Equal($"the data folder {_temp.path} cannot be written (permission denied)", why);
         Assert.Empty(Directory.GetFileSystemEntries(_temp.path));
+    }
+
+    [Fact]
+    public void A_missing_data_folder_that_cannot_be_made_is_refused_in_one_line()
+    {
+        var folder = new DataFolder(_temp.File("data"));
+        StorageFault.current = StorageFault.ReadOnly();
+
+        var error = Assert.Throws<DataFolderException>(folder.Prepare);
+
+        Assert.Equal($"Cannot use the data folder {folder.root}: it cannot be created (Access to the path '{folder.root}' is denied).", error.Message);
     }
 
     private static StorageFault Make(string fault) => fault == FullDisk ? StorageFault.DiskFull() : StorageFault.ReadOnly();

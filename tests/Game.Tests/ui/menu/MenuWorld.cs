@@ -24,7 +24,8 @@ internal sealed class MenuWorld : IDisposable
     /// <param name="save">Written as the save file before anything starts; none starts from the initial record.</param>
     public MenuWorld(GameData? save = null)
     {
-        DataFolder.current = new DataFolder(_folder);
+        DataFolder.current = DataFolder.Create(_folder);
+        PlayerNotices.Clear();
         // No test reaches out to the internet unless it says so.
         Connectivity.offline = true;
         Connectivity.urlOverride = null;
