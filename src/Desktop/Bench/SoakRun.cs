@@ -29,6 +29,8 @@ internal static class SoakRun
 
     public static IEnumerable<BenchFigure> Measure(int seed)
     {
+        // As the game's own start does.
+        LevelWarmUp.RunOnce();
         var folder = Directory.CreateTempSubdirectory("bladepath-soak-");
         // The figures go to standard output; what went wrong goes beside them.
         var log = new ConsoleLogSink(Console.Error, Console.Error);

@@ -11,6 +11,7 @@ internal static class GameHost
 {
     public static int Run(CommandLine options)
     {
+        LevelWarmUp.RunOnce();
         var startedAt = DateTimeOffset.UtcNow;
         var wall = Stopwatch.StartNew();
         var data = DataFolder.Resolve(options.dataDir);

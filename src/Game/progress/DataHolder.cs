@@ -38,6 +38,13 @@ public sealed partial class DataHolder : Behaviour
         DontDestroyOnLoad(gameObject);
     }
 
+    // A holder destroyed with its world (an engine shut down) must not keep that world reachable.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
+
     /// <summary>The first-start wipe, then the save record, then both catalogues.</summary>
     public void DataEnterPoint()
     {
