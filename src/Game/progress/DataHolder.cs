@@ -38,13 +38,6 @@ public sealed partial class DataHolder : Behaviour
         DontDestroyOnLoad(gameObject);
     }
 
-    // A holder destroyed with its world (an engine shut down) must not keep that world reachable.
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
-    }
-
     /// <summary>The first-start wipe, then the save record, then both catalogues.</summary>
     public void DataEnterPoint()
     {
@@ -99,4 +92,11 @@ public sealed partial class DataHolder : Behaviour
     private static T LoadAsset<T>(string name)
         where T : class =>
         Resources.Load<T>(name) ?? throw new InvalidOperationException($"The content has no asset '{name}'.");
+
+    // A holder destroyed with its world (an engine shut down) must not keep that world reachable.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }
