@@ -4,15 +4,15 @@ using Platform.Scenes;
 namespace Desktop.Host;
 
 /// <summary>
-/// Before the game starts, the bot plays the first seconds of the first level in a world of its own, so
-/// the code a level meets (its build, fights, shots, ailments, pickups) is compiled then and not in the
+/// Before the game starts, the bot plays the first level through in a world of its own, so the code a
+/// level meets (its build, fights, shots, ailments, pickups, the finish) is compiled then and not in the
 /// middle of the player's first level. Nothing of that world outlives it: its engine and its data folder
 /// are gone and the static access points hold what they held before.
 /// </summary>
 internal static class LevelWarmUp
 {
-    /// <summary>Frames of 1/60 s played: by ten seconds in, the bot has fought, dodged shots and picked things up.</summary>
-    private const int PlayFrames = 600;
+    /// <summary>Frames of 1/60 s at most: the bot finishes the first level in about 21 s.</summary>
+    private const int MaxFrames = 1800;
 
     /// <summary>Compiled code lasts as long as the process, so one warm-up serves every start in it.</summary>
     internal static bool isDone { get; set; }
@@ -49,7 +49,7 @@ internal static class LevelWarmUp
         {
             DataFolder.current = new DataFolder(folder.FullName);
             var engine = HeadlessLevel.StartPlayed(act: 0, location: 0);
-            for (int frame = 0; frame < PlayFrames && !GameHost.LevelIsOver(); frame++)
+            for (int frame = 0; frame < MaxFrames && !GameHost.LevelIsOver(); frame++)
                 engine.Frame(RunLoop.FixedFrame);
         }
         finally
