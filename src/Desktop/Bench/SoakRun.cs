@@ -30,7 +30,7 @@ internal static class SoakRun
     public static IEnumerable<BenchFigure> Measure(int seed)
     {
         // As the game's own start does.
-        LevelWarmUp.RunOnce();
+        LevelWarmUp.RunOnceBefore(GameScenes.First);
         var folder = Directory.CreateTempSubdirectory("bladepath-soak-");
         // The figures go to standard output; what went wrong goes beside them.
         var log = new ConsoleLogSink(Console.Error, Console.Error);

@@ -11,7 +11,7 @@ internal static class GameHost
 {
     public static int Run(CommandLine options)
     {
-        LevelWarmUp.RunOnce();
+        LevelWarmUp.RunOnceBefore(options.scene);
         var startedAt = DateTimeOffset.UtcNow;
         var wall = Stopwatch.StartNew();
         var data = DataFolder.Resolve(options.dataDir);

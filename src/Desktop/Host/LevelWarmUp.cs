@@ -17,10 +17,13 @@ internal static class LevelWarmUp
     /// <summary>Compiled code lasts as long as the process, so one warm-up serves every start in it.</summary>
     internal static bool isDone { get; set; }
 
-    /// <summary>Warms up unless this process already has. Called before the log has a sink, so the warm-up's own lines go nowhere.</summary>
-    public static void RunOnce()
+    /// <summary>
+    /// Warms up before a run that may play a level (any but the engine's demonstration scene), unless this
+    /// process already has. Called before the log has a sink, so the warm-up's own lines go nowhere.
+    /// </summary>
+    public static void RunOnceBefore(string? firstScene)
     {
-        if (isDone)
+        if (isDone || firstScene == GameScenes.Demo)
             return;
         isDone = true;
         Run();

@@ -47,6 +47,17 @@ public sealed class LevelWarmUpTests : IDisposable
         Assert.All(worlds, world => Assert.False(world.IsAlive));
     }
 
+    [Fact]
+    public void A_run_of_the_engine_demonstration_waits_for_no_warm_up()
+    {
+        LevelWarmUp.isDone = false;
+
+        int exitCode = GameHost.Run(CommandLine.Parse(["--headless", "--scene", "demo", "--max-seconds", "0.1", "--data-dir", Path.Combine(_folder, "demo")]));
+
+        Assert.Equal(0, exitCode);
+        Assert.False(LevelWarmUp.isDone);
+    }
+
     // The same level with the same seed, once right after a warm-up and once without: the same save,
     // analytics, preferences, log lines, report (bar the clocks) and statics afterwards.
     [Fact]
