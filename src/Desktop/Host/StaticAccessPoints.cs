@@ -10,7 +10,7 @@ namespace Desktop.Host;
 /// <summary>
 /// What the static access points a level start sets (the current engine and what it makes current, the
 /// data folder, preferences, content, haptics, the application's frame rate and focus) held when
-/// saved; <see cref="Restore"/> puts it all back, "not set" included.
+/// saved; <see cref="Restore"/> puts it all back, "not set" and a quit already asked for included.
 /// </summary>
 internal sealed class StaticAccessPoints
 {
@@ -25,6 +25,7 @@ internal sealed class StaticAccessPoints
     private readonly Haptics _haptics = Haptics.current;
     private readonly int _targetFrameRate = Application.targetFrameRate;
     private readonly bool _isFocused = Application.isFocused;
+    private readonly bool _isQuitRequested = Application.isQuitRequested;
 
     public void Restore()
     {
@@ -40,6 +41,8 @@ internal sealed class StaticAccessPoints
         Application.Reset();
         Application.targetFrameRate = _targetFrameRate;
         Application.isFocused = _isFocused;
+        if (_isQuitRequested)
+            Application.Quit();
     }
 
     /// <summary>The value, or null while boot has not set it (until then reading it throws).</summary>
