@@ -1,39 +1,8 @@
-using Desktop.Host;
-using Platform.Content;
-using Platform.Device;
-using Platform.Scenes;
-
 namespace Desktop.Bench;
 
-/// <summary>A level started as a run with --level starts it: the data holder first, then the game scene.</summary>
+/// <summary>When the bot's play of a level is over for a bench.</summary>
 internal static class BenchLevel
 {
-    /// <summary>The content is read in full here, so the level's first frame times its build alone.</summary>
-    public static Engine Start(int act, int location)
-    {
-        var engine = new Engine(seed: 1);
-        engine.MakeCurrent();
-        Application.Reset();
-        Haptics.current = new Haptics(() => engine.time.realClock.totalSeconds);
-        Preferences.current = Preferences.Open(DataFolder.current.preferencesFile, DateTimeOffset.UnixEpoch);
-        GameScenes.Register();
-        Resources.current = GameContent.Open(GameContent.defaultRoot);
-        Resources.current.LoadAll();
-        new GameObject("DataHolder").AddComponent<DataHolder>();
-        DataHolder.SetLocationId(location, act);
-        SceneManager.LoadScene(GameScenes.Game);
-        return engine;
-    }
-
-    /// <summary>The level started with the bot at the controls, its first frame (the build) run.</summary>
-    public static Engine StartPlayed(int act, int location)
-    {
-        var engine = Start(act, location);
-        engine.input.source = GameHost.StartBot();
-        engine.Frame(1.0 / 60.0);
-        return engine;
-    }
-
     /// <summary>The bot's play of a level ends at its first death as well as at the end of the level.</summary>
     public static bool IsOver() => GameManager.Instance?.state is GameState.Victory or GameState.GameOver or GameState.Respawn;
 }

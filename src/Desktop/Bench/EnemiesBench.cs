@@ -31,7 +31,7 @@ internal sealed class EnemiesBench : IBenchSuite
 
     private static FrameStats MeasureCrowd()
     {
-        var engine = BenchLevel.Start(act: 0, location: 0);
+        var engine = HeadlessLevel.Start(act: 0, location: 0);
         engine.Frame(1.0 / 60.0);
         HoldPlayer(GameManager.GetPlayerController());
         SpawnCrowd(GameManager.GetPlayerController().transform.position);

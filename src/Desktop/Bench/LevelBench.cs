@@ -41,7 +41,7 @@ internal sealed class LevelBench : IBenchSuite
         {
             foreach (var (act, location) in levels)
             {
-                var engine = BenchLevel.Start(act, location);
+                var engine = HeadlessLevel.Start(act, location);
                 long started = Stopwatch.GetTimestamp();
                 engine.Frame(FrameSeconds);
                 double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
@@ -73,7 +73,7 @@ internal sealed class LevelBench : IBenchSuite
     // Game seconds over wall seconds counts everything a headless run does between frames as well.
     private static double Play((int act, int location) level, FrameStats stats)
     {
-        var engine = BenchLevel.StartPlayed(level.act, level.location);
+        var engine = HeadlessLevel.StartPlayed(level.act, level.location);
         var loop = new RunLoop(engine, MaxPlaySeconds, BenchLevel.IsOver, stats: stats);
         double startedAt = loop.seconds;
         long started = Stopwatch.GetTimestamp();
@@ -86,7 +86,7 @@ internal sealed class LevelBench : IBenchSuite
 
     private static List<(int act, int location)> Levels()
     {
-        var engine = BenchLevel.Start(0, 0);
+        var engine = HeadlessLevel.Start(0, 0);
         var levels = new List<(int, int)>();
         var acts = DataHolder.Instance!.acts;
         for (int act = 0; act < acts.Count; act++)

@@ -30,7 +30,7 @@ internal sealed class PlayBench : IBenchSuite
 
     private static void Play(int act, List<double> allocated)
     {
-        var engine = BenchLevel.StartPlayed(act, location: 0);
+        var engine = HeadlessLevel.StartPlayed(act, location: 0);
         var loop = new RunLoop(engine, MaxPlaySeconds);
         while (!loop.shouldStop && !BenchLevel.IsOver())
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Host;
 using Platform.Content;
 using Platform.Device;
@@ -7,9 +8,10 @@ using Platform.Scenes;
 namespace Desktop.Bench;
 
 /// <summary>
-/// The bot plays every level of the catalogue back to back in one engine, as a long session would:
-/// each level's result and frame figures, the exceptions met, and how far managed memory grew after the
-/// first level (a leak shows as growth level after level).
+/// The bot plays every level of the catalogue back to back in one engine, as a long session would,
+/// after the warm-up a start runs: what the warm-up took, each level's result and frame figures, the
+/// exceptions met, and how far managed memory grew after the first level (a leak shows as growth level
+/// after level).
 /// </summary>
 internal static class SoakRun
 {
@@ -29,6 +31,10 @@ internal static class SoakRun
 
     public static IEnumerable<BenchFigure> Measure(int seed)
     {
+        // As the game's own start does; what it costs comes first among the figures.
+        long warmUpStarted = Stopwatch.GetTimestamp();
+        LevelWarmUp.RunOnceBefore(GameScenes.First);
+        yield return new BenchFigure("soak.warm_up_ms", Stopwatch.GetElapsedTime(warmUpStarted).TotalMilliseconds);
         var folder = Directory.CreateTempSubdirectory("bladepath-soak-");
         // The figures go to standard output; what went wrong goes beside them.
         var log = new ConsoleLogSink(Console.Error, Console.Error);

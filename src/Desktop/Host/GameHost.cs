@@ -12,6 +12,7 @@ internal static class GameHost
 {
     public static int Run(CommandLine options)
     {
+        LevelWarmUp.RunOnceBefore(options.scene);
         var startedAt = DateTimeOffset.UtcNow;
         var wall = Stopwatch.StartNew();
         PlayerNotices.Clear();

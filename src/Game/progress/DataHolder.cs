@@ -95,4 +95,11 @@ public sealed partial class DataHolder : Behaviour
     private static T LoadAsset<T>(string name)
         where T : class =>
         Resources.Load<T>(name) ?? throw new InvalidOperationException($"The content has no asset '{name}'.");
+
+    // A holder destroyed with its world (an engine shut down) must not keep that world reachable.
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Instance = null;
+    }
 }
