@@ -12,7 +12,6 @@ internal static class GameHost
 {
     public static int Run(CommandLine options)
     {
-        LevelWarmUp.RunOnceBefore(options.scene);
         var startedAt = DateTimeOffset.UtcNow;
         var wall = Stopwatch.StartNew();
         PlayerNotices.Clear();
@@ -28,9 +27,12 @@ internal static class GameHost
         Engine? engine = null;
         try
         {
-            int exceptionsBefore = Debug.exceptionCount;
             if (!WindowCanOpen(options) || !TargetsAreWritable(options) || !TryOpenInput(ref options, out var input))
                 return 2;
+            // After the checks, so a run that is refused is refused at once.
+            LevelWarmUp.RunOnceBefore(options.scene);
+            wall.Restart();
+            int exceptionsBefore = Debug.exceptionCount;
             engine = StartEngine(options, data, startedAt);
             using var ailmentFills = AilmentFills.Start();
             if (options.level is { } asked && !LevelExists(asked, Source(options, "--level", "start")))

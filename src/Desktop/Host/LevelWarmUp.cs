@@ -19,7 +19,7 @@ internal static class LevelWarmUp
 
     /// <summary>
     /// Warms up before a run that may play a level (any but the engine's demonstration scene), unless this
-    /// process already has. Called before the log has a sink, so the warm-up's own lines go nowhere.
+    /// process already has. The warm-up's own lines go nowhere: the log is muted while it plays.
     /// </summary>
     public static void RunOnceBefore(string? firstScene)
     {
@@ -32,6 +32,7 @@ internal static class LevelWarmUp
     /// <summary>Only the first level's smoothness depends on it: whatever stops it, the game starts as it would have.</summary>
     internal static void Run()
     {
+        Debug.muted = true;
         try
         {
             Play();
@@ -40,6 +41,10 @@ internal static class LevelWarmUp
         {
             // A fault here (no temporary folder, damaged content) is met again by the start itself, which
             // reports it in its own words.
+        }
+        finally
+        {
+            Debug.muted = false;
         }
     }
 

@@ -9,8 +9,8 @@ namespace Desktop.Host;
 
 /// <summary>
 /// What the static access points a level start sets (the current engine and what it makes current, the
-/// data folder, preferences, content, haptics, the application's frame rate and focus) held when
-/// saved; <see cref="Restore"/> puts it all back, "not set" and a quit already asked for included.
+/// data folder, preferences, content, haptics, the player's notices, the application's frame rate and
+/// focus) held when saved; <see cref="Restore"/> puts it all back, "not set" and a quit already asked for included.
 /// </summary>
 internal sealed class StaticAccessPoints
 {
@@ -26,6 +26,7 @@ internal sealed class StaticAccessPoints
     private readonly int _targetFrameRate = Application.targetFrameRate;
     private readonly bool _isFocused = Application.isFocused;
     private readonly bool _isQuitRequested = Application.isQuitRequested;
+    private readonly IReadOnlyList<string> _notices = PlayerNotices.posted;
 
     public void Restore()
     {
@@ -43,6 +44,9 @@ internal sealed class StaticAccessPoints
         Application.isFocused = _isFocused;
         if (_isQuitRequested)
             Application.Quit();
+        PlayerNotices.Clear();
+        foreach (var notice in _notices)
+            PlayerNotices.Post(notice);
     }
 
     /// <summary>The value, or null while boot has not set it (until then reading it throws).</summary>

@@ -22,6 +22,9 @@ public static class Debug
     /// <summary>Exceptions logged since start-up (the run report counts them).</summary>
     public static int exceptionCount { get; private set; }
 
+    /// <summary>While true every line is dropped: work done on the side (a warm-up run) has nothing to tell the player.</summary>
+    public static bool muted { get; set; }
+
     public static void AddSink(ILogSink sink)
     {
         lock (_gate)
@@ -58,6 +61,8 @@ public static class Debug
     {
         lock (_gate)
         {
+            if (muted)
+                return;
             foreach (var sink in _sinks)
                 sink.Write(level, message);
         }
