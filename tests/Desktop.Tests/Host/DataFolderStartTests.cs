@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using TestKit;
 
 namespace DesktopTests.Host;
@@ -86,19 +85,6 @@ public sealed class DataFolderStartTests : IDisposable
         Assert.DoesNotContain("   at ", output + errors);
     }
 
-    private static (int exitCode, string output, string errors) Start(string dataDir)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "Bladepath.dll"), "--headless", "--offline", "--scene", "demo", "--max-seconds", "1", "--data-dir", dataDir })
-            start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(_generous))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"The game did not exit within {_generous.TotalMinutes} minutes.");
-        }
-        return (process.ExitCode, output.Result, errors.Result);
-    }
+    private static GameOutput Start(string dataDir) =>
+        GameProcess.Run(["--headless", "--offline", "--scene", "demo", "--max-seconds", "1", "--data-dir", dataDir], timeout: _generous);
 }

@@ -8,7 +8,7 @@ namespace GameTests.progress;
 public sealed class PreferencesLossTests : IDisposable
 {
     private readonly ProgressWorld _world = new(startedBefore: false);
-    private readonly GameData _stored = SaveSamples.Record(levels: 13, amulets: 2);
+    private readonly GameData _stored = SaveSamples.Playable(levels: 13, amulets: 2);
 
     public PreferencesLossTests() => SaveFile.Store(_world.saveFile, _stored);
 
@@ -43,7 +43,7 @@ public sealed class PreferencesLossTests : IDisposable
         Directory.CreateDirectory(preferencesFile);
 
         StartAgain();
-        var won = SaveSamples.Record(levels: 14, amulets: 2);
+        var won = SaveSamples.Playable(levels: 14, amulets: 2);
         FileStorageService.Serialization(won);
         StartAgain();
 
