@@ -80,11 +80,20 @@ public sealed class MeshBuilderTests
         var toWorld = Matrix4x4.CreateTranslation(1f, 2f, 3f);
         Fill(toWorld);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 10; frame++)
-            Fill(toWorld);
+        // The runtime may allocate on this thread while it recompiles hot code; an allocation of our own
+        // shows in every round, so one clean round of the few proves the steady state.
+        long allocated = 0;
+        for (int round = 0; round < 5; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 10; frame++)
+                Fill(toWorld);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (allocated == 0)
+                break;
+        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
     }
 
     private void Fill(in Matrix4x4 toWorld)
