@@ -12,6 +12,7 @@ internal static partial class Usage
         Usage: bladepath [options]
                bladepath bench [--soak]
                bladepath save show FILE | save import JSON FILE
+               bladepath gallery DIR    write the fixed set of pictures of acts, figures, objects and panels into DIR (window)
 
         Options:
           --offline                 skip the connectivity check

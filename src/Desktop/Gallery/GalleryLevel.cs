@@ -1,0 +1,33 @@
+using Platform.Scenes;
+
+namespace Desktop.Gallery;
+
+/// <summary>Opens a level as the menu would, for a picture staged in it.</summary>
+internal static class GalleryLevel
+{
+    /// <summary>Frames for a level to lay its track, fade in and settle its figures.</summary>
+    public const int SettleFrames = 60;
+
+    public static GameManager Enter(GalleryStudio studio, int act, int location)
+    {
+        if (DataHolder.Instance == null)
+            new GameObject("DataHolder").AddComponent<DataHolder>();
+        DataHolder.SetLocationId(location, act);
+        studio.Load(GameScenes.Game, SettleFrames);
+        return GameManager.Instance ?? throw new InvalidOperationException($"level {act}:{location} did not start");
+    }
+
+    /// <summary>An act's name as a file name wants it: "The Wastes" gives "the-wastes".</summary>
+    public static string Slug(string name)
+    {
+        var letters = new System.Text.StringBuilder(name.Length);
+        foreach (char c in name.Trim().ToLowerInvariant())
+        {
+            if (char.IsAsciiLetterOrDigit(c))
+                letters.Append(c);
+            else if (letters.Length > 0 && letters[^1] != '-')
+                letters.Append('-');
+        }
+        return letters.ToString().TrimEnd('-');
+    }
+}

@@ -1,0 +1,67 @@
+using Desktop.Host;
+using Platform.Scenes;
+
+namespace Desktop.Gallery;
+
+/// <summary>Every panel the player meets, and the HUD with each of its gauges part full, each opened as the game opens it.</summary>
+internal static class PanelPictures
+{
+    /// <summary>Frames for a panel's opening slide or fade to end.</summary>
+    private const int OpenFrames = 45;
+
+    public static void Shoot(GalleryStudio studio)
+    {
+        studio.Load(GameScenes.Loading, 2);
+        studio.Shoot("panel-loading", "the loading screen");
+        studio.Load(GameScenes.Menu, GalleryLevel.SettleFrames);
+        studio.Shoot("panel-menu", "the main menu: the acts and the amulets");
+        ShootAmuletScreen(studio);
+        ShootHud(studio, GalleryLevel.Enter(studio, 0, 0));
+        ShootInLevel(studio, "panel-pause", "the pause panel", static ui => ui.ActivePausePanel());
+        ShootInLevel(studio, "panel-settings", "the settings over the paused level", static ui =>
+        {
+            ui.ActivePausePanel();
+            ui.OpenSettings();
+        });
+        ShootInLevel(studio, "panel-finish", "the finish panel after a won level", static _ => GameManager.Instance!.UpdateGameState(GameState.Victory));
+        ShootInLevel(studio, "panel-game-over", "the game over panel", static _ => GameManager.Instance!.UpdateGameState(GameState.GameOver));
+        ShootInLevel(studio, "panel-revive", "the revive offer after the first death", static _ => GameManager.Instance!.UpdateGameState(GameState.Respawn));
+        ShootInLevel(studio, "panel-tapping-game", "the tapping game that breaks the ice prison", static ui => ui.quickTimeEvent.SetActive(true));
+    }
+
+    // The info panel a tap on the first worn amulet opens, with an amulet worn so it has one to tell of.
+    private static void ShootAmuletScreen(GalleryStudio studio)
+    {
+        AmuletLoadout.TryEquip([0], "gallery");
+        studio.Load(GameScenes.Menu, GalleryLevel.SettleFrames);
+        var menu = Object.FindObjectOfType<MenuUIController>()!;
+        var bar = menu.amuletBar.GetComponent<AmuletBarController>()!;
+        menu.amuletInfoPanel.SetActive(true);
+        menu.amuletPanelInfo.UpdateUIInfoFromBar(bar.amuletSlots[0].GetComponent<AmuletSlot>()!);
+        studio.Step(OpenFrames);
+        studio.Shoot("panel-amulets", "the amulet screen with the first worn amulet chosen");
+    }
+
+    // Each ailment's gauge and the rage bar at a different fill, so every one shows and none is full.
+    private static void ShootHud(GalleryStudio studio, GameManager manager)
+    {
+        var statuses = manager.playerController.statusController.statuses;
+        for (int i = 0; i < statuses.Length; i++)
+        {
+            if (statuses[i].status != Status.Rage)
+                statuses[i].currentAmount.Value = StatusSO.FullAmount * (0.3f + 0.12f * (i % 5));
+        }
+        if (Object.FindObjectOfType<RageController>() is { } rage)
+            rage.rageAttribute.Value = rage.rageFactor * 0.6f;
+        studio.Step(OpenFrames);
+        studio.Shoot("hud-gauges", "the HUD with hearts, stamina, every ailment gauge and rage showing");
+    }
+
+    private static void ShootInLevel(GalleryStudio studio, string name, string shows, Action<GameUIController> open)
+    {
+        var manager = GalleryLevel.Enter(studio, 0, 0);
+        open(manager.gameUIController!);
+        studio.Step(OpenFrames);
+        studio.Shoot(name, shows);
+    }
+}
