@@ -57,7 +57,16 @@ internal static class GalleryCommand
         dataFolder.Prepare();
         DataFolder.current = dataFolder;
         using var window = new RaylibWindow(targetFps: 0);
-        window.Open();
+        try
+        {
+            window.Open();
+        }
+        catch (InvalidOperationException e)
+        {
+            // The display went away or has no OpenGL 3.3 since it was checked.
+            Debug.LogError($"gallery: {e.Message}");
+            return 2;
+        }
         var engine = GameHost.StartEngine(options, dataFolder, DateTimeOffset.UnixEpoch);
         try
         {
