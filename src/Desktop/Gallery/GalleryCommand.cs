@@ -21,9 +21,10 @@ internal static class GalleryCommand
             errors.WriteLine("gallery: give the one folder to write the pictures into: bladepath gallery DIR");
             return 2;
         }
-        if (RaylibWindow.WhyNoDisplay() is { } why)
+        // The game's own reason offers --headless, which the gallery has no use for: it only draws.
+        if (RaylibWindow.WhyNoDisplay() is not null)
         {
-            errors.WriteLine($"gallery: {why}");
+            errors.WriteLine("gallery: no display: the pictures are drawn in a window; run it under a display (xvfb-run, for one)");
             return 2;
         }
         // Errors and warnings only: the game's own progress lines would bury the list of pictures.
