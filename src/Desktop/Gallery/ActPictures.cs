@@ -48,7 +48,7 @@ internal static class ActPictures
         if (studio.StepUntil(() => reached() || LevelEnded(), MostFrames) && !LevelEnded())
             studio.Shoot(name, shows);
         else
-            studio.Fail(name, $"the bot did not get that far (the level is {GameManager.Instance?.state})");
+            studio.Fail(name + ".png", $"the bot did not get that far (the level is {GameManager.Instance?.state})");
     }
 
     private static bool LevelEnded() => GameManager.Instance?.state is not GameState.Play;

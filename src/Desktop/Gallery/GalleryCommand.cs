@@ -30,9 +30,10 @@ internal static class GalleryCommand
         // Errors and warnings only: the game's own progress lines would bury the list of pictures.
         using var console = new ConsoleLogSink(TextWriter.Null, errors);
         Debug.AddSink(console);
-        string data = Directory.CreateTempSubdirectory("bladepath-gallery-").FullName;
+        string? data = null;
         try
         {
+            data = Directory.CreateTempSubdirectory("bladepath-gallery-").FullName;
             string folder = Path.GetFullPath(args[0]);
             // One file stands for all: the pictures are written side by side in the one folder.
             if (!OutputTarget.TryPrepare("gallery", Path.Combine(folder, "gallery.png")))
@@ -44,10 +45,16 @@ internal static class GalleryCommand
             Debug.LogError(e.Message);
             return 3;
         }
+        catch (Exception e) when (data is null && e is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"gallery: cannot make a scratch data folder for the game: {e.Message}");
+            return 2;
+        }
         finally
         {
             Debug.RemoveSink(console);
-            Directory.Delete(data, recursive: true);
+            if (data is not null)
+                Directory.Delete(data, recursive: true);
         }
     }
 
@@ -72,11 +79,17 @@ internal static class GalleryCommand
         try
         {
             using var studio = new GalleryStudio(engine, window, folder, output);
+            int exceptionsBefore = Debug.exceptionCount;
             GalleryPictures.ShootAll(studio);
-            output.WriteLine(studio.failures.Count == 0
-                ? $"gallery: {studio.written} pictures in {folder}"
-                : $"gallery: {studio.written} pictures in {folder}; {studio.failures.Count} not made: {string.Join(", ", studio.failures)}");
-            return studio.failures.Count == 0 ? 0 : 1;
+            int exceptions = Debug.exceptionCount - exceptionsBefore;
+            string summary = $"gallery: {studio.written} pictures in {folder}";
+            if (studio.failures.Count > 0)
+                summary += $"; not made: {string.Join(", ", studio.failures)}";
+            // A picture of a scene whose code threw may show it half-built.
+            if (exceptions > 0)
+                summary += $"; the game threw {exceptions} exceptions while they were staged (listed above)";
+            output.WriteLine(summary);
+            return studio.failures.Count == 0 && exceptions == 0 ? 0 : 1;
         }
         finally
         {

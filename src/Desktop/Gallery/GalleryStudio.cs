@@ -76,14 +76,14 @@ internal sealed class GalleryStudio : IDisposable
             _output.WriteLine($"{name}.png: {shows}");
         }
         else
-            Fail(name, "the picture could not be written");
+            Fail(name + ".png", "the picture could not be written");
     }
 
-    /// <summary>Records a picture that could not be staged, and says so.</summary>
+    /// <summary>Records a picture, or a group of them, that could not be staged, and says so.</summary>
     public void Fail(string name, string reason)
     {
         failures.Add(name);
-        _output.WriteLine($"{name}.png: not made: {reason}");
+        _output.WriteLine($"{name}: not made: {reason}");
     }
 
     public void Dispose()

@@ -85,7 +85,7 @@ internal static class PanelPictures
         manager.InitRewardAds();
         if (!studio.StepUntil(() => manager.isADReady, AdFrames))
         {
-            studio.Fail(name, "no advertisement came for the revive offer");
+            studio.Fail(name + ".png", "no advertisement came for the revive offer");
             return;
         }
         manager.UpdateGameState(GameState.Respawn);
