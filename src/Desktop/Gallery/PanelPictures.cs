@@ -62,7 +62,7 @@ internal static class PanelPictures
         studio.Shoot("panel-amulets", "the amulet screen with the first worn amulet chosen");
     }
 
-    // Each ailment's gauge and the rage bar at a different fill, so every one shows and none is full.
+    // Each ailment's gauge at a different fill and stamina part spent, so every gauge shows and none is full.
     private static void ShootHud(GalleryStudio studio, GameManager manager)
     {
         var statuses = manager.playerController.statusController.statuses;
@@ -71,10 +71,12 @@ internal static class PanelPictures
             if (statuses[i].status != Status.Rage)
                 statuses[i].currentAmount.Value = StatusSO.FullAmount * (0.3f + 0.12f * (i % 5));
         }
-        if (Object.FindObjectOfType<RageController>() is { } rage)
-            rage.rageAttribute.Value = rage.rageFactor * 0.6f;
         studio.Step(OpenFrames);
-        studio.Shoot("hud-gauges", "the HUD with hearts, stamina, every ailment gauge and rage showing");
+        // Last: stamina refills as the frames run.
+        var stamina = manager.playerController.staminaController;
+        stamina.currentStamina.Value = stamina.baseStamina * 0.6f;
+        studio.Step(1);
+        studio.Shoot("hud-gauges", "the HUD with the health, both stamina bars part spent and every ailment gauge part full");
     }
 
     // The offer waits for its advertisement, as after a real death; without one the level would just be lost.
