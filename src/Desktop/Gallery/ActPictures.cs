@@ -1,5 +1,4 @@
 using Desktop.Host;
-using Platform.Content;
 using Platform.Scenes;
 
 namespace Desktop.Gallery;
@@ -15,10 +14,10 @@ internal static class ActPictures
 
     public static void Shoot(GalleryStudio studio)
     {
-        var acts = Resources.Load<LocationData>("LocationData")!.acts;
+        var acts = GalleryLevel.acts;
         for (int act = 0; act < acts.Count; act++)
         {
-            string name = $"act{act + 1}-{GalleryLevel.Slug(acts[act].actName)}";
+            string name = GalleryLevel.PictureName(act);
             var bot = GameHost.StartBot();
             studio.engine.input.source = bot;
             try

@@ -1,3 +1,4 @@
+using Platform.Content;
 using Platform.Scenes;
 
 namespace Desktop.Gallery;
@@ -17,8 +18,13 @@ internal static class GalleryLevel
         return GameManager.Instance ?? throw new InvalidOperationException($"level {act}:{location} did not start");
     }
 
-    /// <summary>An act's name as a file name wants it: "The Wastes" gives "the-wastes".</summary>
-    public static string Slug(string name)
+    /// <summary>The acts of the catalogue, in order.</summary>
+    public static List<LocationAct> acts => Resources.Load<LocationData>("LocationData")!.acts;
+
+    /// <summary>An act as picture names begin with it: the second act, "The Wastes", is "act2-the-wastes".</summary>
+    public static string PictureName(int act) => $"act{act + 1}-{Slug(acts[act].actName)}";
+
+    private static string Slug(string name)
     {
         var letters = new System.Text.StringBuilder(name.Length);
         foreach (char c in name.Trim().ToLowerInvariant())

@@ -32,7 +32,7 @@ internal sealed class GalleryStudio : IDisposable
     /// <summary>Pictures written so far.</summary>
     public int written { get; private set; }
 
-    /// <summary>Pictures that could not be made, each with its reason.</summary>
+    /// <summary>Names of the pictures, or groups of them, that could not be made; each reason is printed as it happens.</summary>
     public List<string> failures { get; } = new();
 
     /// <summary>Runs <paramref name="frames"/> frames of the game without drawing them.</summary>

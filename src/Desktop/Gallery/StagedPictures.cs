@@ -7,7 +7,8 @@ namespace Desktop.Gallery;
 /// <summary>
 /// Each enemy kind, prop, pickup, shrine and hazard on its own, built from its own template and stood on
 /// the track in front of the runner at the start of the first level, with the level frozen and its own
-/// enemies cleared away so nothing else is in the picture.
+/// enemies cleared away so no other figure is in the picture. The enemies are seen again at their
+/// farther distance in every other act, whose light and ground they must stand out from too.
 /// </summary>
 internal static class StagedPictures
 {
@@ -17,7 +18,10 @@ internal static class StagedPictures
         ("archer", EnemyTemplates.Archer), ("thrower", EnemyTemplates.Thrower), ("caster", EnemyTemplates.Caster),
     ];
 
-    private static readonly float[] _enemyDistances = [5f, 15f];
+    // The distance at which a kind must still be told from the others.
+    private const float Far = 15f;
+
+    private static readonly float[] _enemyDistances = [5f, Far];
 
     // Props, pickups and shrines are seen at arm's reach, hazards a few strides off as the runner meets them.
     private static readonly (string kind, float metres, string[] templates)[] _objects =
@@ -37,8 +41,7 @@ internal static class StagedPictures
 
     public static void Shoot(GalleryStudio studio)
     {
-        var manager = GalleryLevel.Enter(studio, 0, 0);
-        ClearStage(manager);
+        ClearStage(GalleryLevel.Enter(studio, 0, 0));
         foreach (var (name, template) in _enemies)
         {
             foreach (float metres in _enemyDistances)
@@ -51,6 +54,13 @@ internal static class StagedPictures
                 string name = template[(template.IndexOf('/') + 1)..];
                 Stage(studio, $"{kind}-{name}", $"the {kind} '{name}' at {metres:0} m", template, metres);
             }
+        }
+        for (int act = 1; act < GalleryLevel.acts.Count; act++)
+        {
+            ClearStage(GalleryLevel.Enter(studio, act, 0));
+            string actName = GalleryLevel.PictureName(act);
+            foreach (var (name, template) in _enemies)
+                Stage(studio, $"enemy-{name}-{Far:00}m-{actName}", $"the {name} at {Far:0} m in {GalleryLevel.acts[act].actName}", template, Far);
         }
     }
 
