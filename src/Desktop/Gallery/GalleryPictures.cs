@@ -19,10 +19,10 @@ internal static class GalleryPictures
             {
                 shoot(studio);
             }
-            catch (Exception e) when (e is InvalidOperationException or NullReferenceException or KeyNotFoundException or IndexOutOfRangeException)
+            catch (Exception e) when (e is not OutOfMemoryException)
             {
                 // A template or panel the game changed under the gallery: the rest of the set is still worth having.
-                studio.Fail($"the {group} pictures", e.Message);
+                studio.Fail($"the {group} pictures", $"{e.GetType().Name}: {e.Message}");
             }
         }
     }
