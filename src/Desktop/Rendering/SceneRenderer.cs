@@ -20,7 +20,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly StaticPass _static = new(_fallback);
     private readonly MovingPass _moving = new(_fallback);
     private readonly OverlayPainter _overlays = new();
-    private readonly ScreenTriangles _sky = new();
+    private readonly SkyPainter _sky = new();
     private RlMaterial _material;
 
     public SceneRenderer()
@@ -42,7 +42,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         int width = Raylib.GetScreenWidth();
         int height = Raylib.GetScreenHeight();
-        PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height));
+        PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height), seconds);
         var view = ViewPoint.Of(camera, world.environment);
         _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(view.eye));
         _static.Prepare(world.staticGroups);
@@ -62,19 +62,19 @@ public sealed unsafe class SceneRenderer : IDisposable
         _static.Dispose();
         _moving.Dispose();
         _shader.Dispose();
+        _sky.Dispose();
         Raylib.MemFree(_material.Maps);
         _material.Maps = null;
     }
 
-    private void PaintBackground(Camera camera, RenderWorld world, in ScreenProjection projection)
+    private void PaintBackground(Camera camera, RenderWorld world, in ScreenProjection projection, float seconds)
     {
         if (camera.clearFlags == CameraClearFlags.SolidColor)
         {
             Raylib.ClearBackground(camera.backgroundColor.ToRaylib());
             return;
         }
-        SkyGradient.Paint(world.environment, projection, _sky);
-        SunDisc.Paint(world.environment, world.sun, projection);
+        _sky.Paint(camera, world, projection, seconds);
     }
 
     private void DrawGeometry(RenderWorld world, in ViewPoint view, bool transparent)

@@ -66,6 +66,8 @@ public static class GameAssets
     {
         foreach (var kind in (ReadOnlySpan<string>)[EnemyTemplates.Grunt, EnemyTemplates.Guard, EnemyTemplates.Brute, EnemyTemplates.Archer, EnemyTemplates.Thrower, EnemyTemplates.Caster])
             Asset<EnemySO>(kind);
+        foreach (var sky in (ReadOnlySpan<string>)[ActLooks.GreenSkyLook, ActLooks.WastesSkyLook, ActLooks.FrozenSkyLook])
+            Asset<SkySO>(sky);
         Sound(DemoSounds.Swing);
         Sound(DemoSounds.HeavySwing);
         // The ailment gauges are loaded as a folder; each gauge the game knows needs its asset there.
