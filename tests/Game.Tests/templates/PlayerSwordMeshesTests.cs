@@ -46,6 +46,8 @@ public class PlayerSwordMeshesTests
         Assert.Equal(_look.bladeWidth, max.X - min.X, 5);
         Assert.Equal(_look.bladeThickness, max.Y - min.Y, 5);
         Assert.Equal(new Vector3(0f, 0f, _look.bladeLength), Farthest(_meshes.blade, Vector3.UnitZ));
+        // A lens-shaped section tapering to the point fills some two thirds of the box around it.
+        Assert.InRange(MeshShape.Volume(_meshes.blade) / (_look.bladeWidth * _look.bladeThickness * _look.bladeLength), 0.5f, 0.75f);
     }
 
     // Down the middle of both flats the blade sinks to the fuller's floor, from above the guard to short of the point.

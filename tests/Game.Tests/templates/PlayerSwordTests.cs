@@ -133,8 +133,11 @@ public sealed class PlayerSwordTests : IDisposable
         var ring = _level.player.GetComponentInChildren<PlayerGroundRing>()!;
         Hold("LeftAttack", 0.45f);
         _level.controller.animator.speed = 1f;
-        _level.world.Run(0.5);
-        Assert.False(ring.ring.visible);
+        for (int i = 0; i < 30; i++)
+        {
+            _level.world.Step();
+            Assert.False(ring.ring.visible);
+        }
 
         Hold("HeavyAttack", 0.45f);
         _level.controller.animator.speed = 1f;
