@@ -35,10 +35,10 @@ public class PlayerSwordLook : IValidated
     public string comboTrail = "#7FE3FF80";
     public string heavyTrail = "#F2C14E90";
     /// <summary>Blades drawn behind the swing, each a step further back in the blow.</summary>
-    public int trailSteps = 6;
+    public int trailSteps = 8;
     /// <summary>Of a blow's length between two of them.</summary>
-    public float trailSpacing = 0.025f;
-    public float trailWidth = 0.16f;
+    public float trailSpacing = 0.02f;
+    public float trailWidth = 0.11f;
 
     public string glow = "#FFC46A70";
     /// <summary>The glow's size against the blade's, across it.</summary>
