@@ -9,6 +9,7 @@ using Platform.Rendering;
 public sealed class PlayerSwordMeshes
 {
     private const int RoundSides = 8;
+    private const int BladeCorners = 12;
     private const int RingSegments = 20;
 
     public PlayerSwordMeshes(PlayerSwordLook look)
@@ -47,22 +48,13 @@ public sealed class PlayerSwordMeshes
             (0.7f * length, 0.88f, 0f),
             (shoulder, 0.82f, 0f),
         ];
+        Span<Vector3> rings = stackalloc Vector3[BladeCorners * stations.Length];
+        for (int i = 0; i < stations.Length; i++)
+            BladeSection(look, stations[i].z, stations[i].taper, stations[i].fuller, rings.Slice(i * BladeCorners, BladeCorners));
         var mesh = new ProceduralMeshBuilder();
-        Span<Vector3> near = stackalloc Vector3[BladeCorners];
-        Span<Vector3> far = stackalloc Vector3[BladeCorners];
-        BladeSection(look, stations[0].z, stations[0].taper, stations[0].fuller, near);
-        mesh.AddBackCap(near);
-        for (int i = 1; i < stations.Length; i++)
-        {
-            BladeSection(look, stations[i].z, stations[i].taper, stations[i].fuller, far);
-            mesh.AddBand(near, far);
-            far.CopyTo(near);
-        }
-        mesh.AddCone(near, new Vector3(0f, 0f, length));
+        mesh.AddLoft(rings, BladeCorners, new Vector3(0f, 0f, length));
         return mesh.Build("Sword blade");
     }
-
-    private const int BladeCorners = 12;
 
     // Counter-clockwise seen from the tip: the right edge, across the top flat with its groove, the left
     // edge, back along the bottom flat.
@@ -94,18 +86,11 @@ public sealed class PlayerSwordMeshes
             (0.85f * length, 1f),
             (length, ends),
         ];
+        Span<Vector3> rings = stackalloc Vector3[RoundSides * stations.Length];
+        for (int i = 0; i < stations.Length; i++)
+            Octagon(stations[i].z, width * stations[i].scale, height * stations[i].scale, rings.Slice(i * RoundSides, RoundSides));
         var mesh = new ProceduralMeshBuilder();
-        Span<Vector3> near = stackalloc Vector3[RoundSides];
-        Span<Vector3> far = stackalloc Vector3[RoundSides];
-        Octagon(stations[0].z, width * stations[0].scale, height * stations[0].scale, near);
-        mesh.AddBackCap(near);
-        for (int i = 1; i < stations.Length; i++)
-        {
-            Octagon(stations[i].z, width * stations[i].scale, height * stations[i].scale, far);
-            mesh.AddBand(near, far);
-            far.CopyTo(near);
-        }
-        mesh.AddPolygon(near);
+        mesh.AddLoft(rings, RoundSides);
         return mesh.Build(name);
     }
 

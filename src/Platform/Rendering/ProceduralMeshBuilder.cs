@@ -73,5 +73,24 @@ public sealed class ProceduralMeshBuilder
             AddTriangle(ring[0], ring[i + 1], ring[i]);
     }
 
+    /// <summary>
+    /// A closed solid through rings of <paramref name="corners"/> corners each, packed one after another in
+    /// <paramref name="rings"/>, each counter-clockwise seen from the next: the first ring is capped, bands
+    /// join each ring to the next, and the last closes on <paramref name="tip"/>, or flat without one.
+    /// </summary>
+    public void AddLoft(ReadOnlySpan<Vector3> rings, int corners, Vector3? tip = null)
+    {
+        if (corners < 3 || rings.Length < corners || rings.Length % corners != 0)
+            throw new ArgumentException("A loft takes whole rings of three corners or more.");
+        AddBackCap(rings[..corners]);
+        for (int start = corners; start < rings.Length; start += corners)
+            AddBand(rings.Slice(start - corners, corners), rings.Slice(start, corners));
+        var last = rings[^corners..];
+        if (tip is { } point)
+            AddCone(last, point);
+        else
+            AddPolygon(last);
+    }
+
     public ProceduralMesh Build(string name) => new(name, [.. _positions], [.. _normals], [.. _indices]);
 }

@@ -6,9 +6,12 @@ namespace PlatformTests.Rendering;
 
 public class ProceduralMeshBuilderTests
 {
-    // A unit square round the z axis, counter-clockwise seen from +z.
-    private static Vector3[] Square(float z) =>
-        [new(0.5f, -0.5f, z), new(0.5f, 0.5f, z), new(-0.5f, 0.5f, z), new(-0.5f, -0.5f, z)];
+    // A square round the z axis, counter-clockwise seen from +z.
+    private static Vector3[] Square(float z, float side = 1f)
+    {
+        float h = 0.5f * side;
+        return [new(h, -h, z), new(h, h, z), new(-h, h, z), new(-h, -h, z)];
+    }
 
     [Fact]
     public void Bands_between_capped_rings_close_a_solid_that_faces_out()
@@ -39,6 +42,31 @@ public class ProceduralMeshBuilderTests
 
         Assert.Equal((0, 0), (MeshShape.OpenEdges(mesh), MeshShape.NormalsAgainstWinding(mesh)));
         Assert.Equal(1f, MeshShape.Volume(mesh), 4);
+    }
+
+    // Columns: whether the loft ends on a tip, its volume. Rings of side 1 at z = 0 and 1, and of side 2 at z = 2.
+    [Theory]
+    [InlineData(false, 1f + 7f / 3f)]
+    [InlineData(true, 1f + 7f / 3f + 4f / 3f)]
+    public void A_loft_through_rings_closes_flat_or_on_a_tip(bool tip, float volume)
+    {
+        Vector3[] rings = [.. Square(0f), .. Square(1f), .. Square(2f, side: 2f)];
+        var builder = new ProceduralMeshBuilder();
+        builder.AddLoft(rings, 4, tip ? new Vector3(0f, 0f, 3f) : null);
+
+        var mesh = builder.Build("Loft");
+
+        Assert.Equal((0, 0), (MeshShape.OpenEdges(mesh), MeshShape.NormalsAgainstWinding(mesh)));
+        Assert.Equal(volume, MeshShape.Volume(mesh), 4);
+    }
+
+    [Fact]
+    public void A_loft_of_broken_rings_is_refused()
+    {
+        var builder = new ProceduralMeshBuilder();
+
+        Assert.Throws<ArgumentException>(() => builder.AddLoft(Square(0f)[..3], 4));
+        Assert.Throws<ArgumentException>(() => builder.AddLoft([.. Square(0f), Vector3.One], 4));
     }
 
     // The checks themselves: a missing cap leaves its four edges open, rings given the wrong way round
