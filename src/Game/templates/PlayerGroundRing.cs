@@ -13,8 +13,8 @@ public class PlayerGroundRing : Behaviour
     /// <summary>Share of the heavy blow's clip at which it strikes the ground.</summary>
     public const float StrikePhase = 0.5f;
 
-    /// <summary>Metres ahead of the character where the blow meets the ground.</summary>
-    public const float Reach = 1.1f;
+    /// <summary>Metres ahead of the character where the blow meets the ground, far enough to be in view.</summary>
+    public const float Reach = 2.8f;
 
     public Animator animator = null!;
 

@@ -145,7 +145,7 @@ public sealed class PlayerSwordTests : IDisposable
         var struck = ring.transform.position;
         var feet = _level.player.transform.position.Y - PlayerTemplate.HalfHeight;
         Assert.InRange(struck.Y - feet, 0f, 0.1f);
-        Assert.InRange(struck.Z - _level.player.transform.position.Z, 0.5f, 2f);
+        Assert.InRange(struck.Z - _level.player.transform.position.Z, 2f, 4f);
         float first = ring.ring.size.X;
 
         _level.world.Run(0.5 * look.ringSeconds);
