@@ -10,7 +10,6 @@ using Platform.Rendering;
 public class PlayerSwordLook : IValidated
 {
     public string steel = "#C9D0D8";
-    public string fuller = "#8E98A4";
     public string guard = "#B08A3E";
     public string grip = "#4A2E1C";
     public string pommel = "#B08A3E";
@@ -28,6 +27,9 @@ public class PlayerSwordLook : IValidated
     public float gripLength = 0.17f;
     public float gripDiameter = 0.034f;
     public float pommelDiameter = 0.055f;
+    public float fistWidth = 0.085f;
+    /// <summary>From the back of the hand to the knuckles.</summary>
+    public float fistLength = 0.1f;
     public float forearmLength = 0.34f;
     public float forearmDiameter = 0.085f;
 
@@ -70,13 +72,13 @@ public class PlayerSwordLook : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        CheckColors(errors, (nameof(steel), steel), (nameof(fuller), fuller), (nameof(guard), guard), (nameof(grip), grip),
+        CheckColors(errors, (nameof(steel), steel), (nameof(guard), guard), (nameof(grip), grip),
             (nameof(pommel), pommel), (nameof(skin), skin), (nameof(sleeve), sleeve), (nameof(lightTrail), lightTrail),
             (nameof(comboTrail), comboTrail), (nameof(heavyTrail), heavyTrail), (nameof(glow), glow), (nameof(groundRing), groundRing));
         CheckPositive(errors, (nameof(bladeLength), bladeLength), (nameof(bladeWidth), bladeWidth), (nameof(bladeThickness), bladeThickness),
             (nameof(tipLength), tipLength), (nameof(fullerWidth), fullerWidth), (nameof(guardWidth), guardWidth),
             (nameof(guardThickness), guardThickness), (nameof(gripLength), gripLength), (nameof(gripDiameter), gripDiameter),
-            (nameof(pommelDiameter), pommelDiameter), (nameof(forearmLength), forearmLength), (nameof(forearmDiameter), forearmDiameter),
+            (nameof(pommelDiameter), pommelDiameter), (nameof(fistWidth), fistWidth), (nameof(fistLength), fistLength), (nameof(forearmLength), forearmLength), (nameof(forearmDiameter), forearmDiameter),
             (nameof(trailSpacing), trailSpacing), (nameof(trailWidth), trailWidth), (nameof(glowScale), glowScale),
             (nameof(ringRadius), ringRadius), (nameof(ringSeconds), ringSeconds), (nameof(strideLength), strideLength),
             (nameof(fullBobSpeed), fullBobSpeed));

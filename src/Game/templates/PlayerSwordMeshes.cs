@@ -18,7 +18,7 @@ public sealed class PlayerSwordMeshes
         guard = Rod("Sword guard", look.guardWidth, look.guardThickness * 1.4f, look.guardThickness, 0.55f);
         grip = Rod("Sword grip", look.gripLength, look.gripDiameter, look.gripDiameter, 0.85f);
         ring = Ring();
-        fist = Rod("Fist", 0.1f, 0.085f, 0.095f, 0.75f);
+        fist = Rod("Fist", look.fistLength, look.fistWidth, 1.1f * look.fistWidth, 0.75f);
     }
 
     public ProceduralMesh blade { get; }

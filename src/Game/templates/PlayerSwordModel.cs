@@ -4,8 +4,8 @@ using Platform.Scenes;
 
 /// <summary>
 /// What the player sees of the sword and the arms: blade, guard, grip and pommel in the right fist, the
-/// forearms reaching back out of view, and the glow of a charged blow. All of it hangs under one pivot
-/// that the view's bob sways, apart from the weapon's colliders.
+/// forearm behind it, and the glow of a charged blow. All of it hangs under one pivot that the view's
+/// bob sways, apart from the weapon's colliders.
 /// </summary>
 internal static class PlayerSwordModel
 {
@@ -18,8 +18,8 @@ internal static class PlayerSwordModel
     // The way the right forearm leaves the fist, in the weapon's space: back, down and a little out.
     private static readonly Vector3 _rightElbow = Vector3.Normalize(new Vector3(0.15f, -0.45f, -1f));
 
-    // The left forearm leaves its fist back, down and out to the left.
-    private static readonly Vector3 _leftElbow = Vector3.Normalize(new Vector3(-0.35f, -0.55f, -1f));
+    /// <summary>The way the left forearm leaves its fist: back, down and out to the left.</summary>
+    public static readonly Vector3 leftElbow = Vector3.Normalize(new Vector3(-0.35f, -0.55f, -1f));
 
     /// <summary>Builds the sword's look under <paramref name="weapon"/>; returns the pivot that sways.</summary>
     public static Transform Build(Transform weapon, PlayerSwordLook look, PlayerController player)
@@ -53,8 +53,6 @@ internal static class PlayerSwordModel
         arm.shape = PrimitiveShape.Capsule;
         arm.size = new Vector3(look.forearmDiameter, look.forearmLength, look.forearmDiameter);
     }
-
-    public static Vector3 leftElbow => _leftElbow;
 
     private static MeshRenderer Part(Transform parent, string name, ProceduralMesh? mesh, Vector3 localPosition, Quaternion localRotation, string color)
     {

@@ -114,7 +114,7 @@ public static class PlayerTemplate
     internal static Transform Hand(Transform parent, string name, Vector3 localPosition, PlayerSwordLook look)
     {
         var hand = Child(parent, name, localPosition);
-        var fist = Child(hand.transform, "Fist", new Vector3(0f, 0f, -0.05f));
+        var fist = Child(hand.transform, "Fist", new Vector3(0f, 0f, -0.5f * look.fistLength));
         var mesh = fist.AddComponent<MeshRenderer>();
         mesh.mesh = look.meshes.fist;
         mesh.material = new Material(PlayerSwordLook.Parse(look.skin), "Skin");
