@@ -15,6 +15,9 @@ internal static class PlayerSwordModel
     // The look sits a little above the colliders, so the fist and forearm show at the foot of the view.
     private static readonly Vector3 _lift = new(-0.02f, 0.06f, 0f);
 
+    /// <summary>Where the blade's look meets the guard, in the weapon's space at rest.</summary>
+    public static Vector3 bladeBase => _lift + new Vector3(0f, BladeHeight, 0f);
+
     // The way the right forearm leaves the fist, in the weapon's space: back, down and a little out.
     private static readonly Vector3 _rightElbow = Vector3.Normalize(new Vector3(0.15f, -0.45f, -1f));
 

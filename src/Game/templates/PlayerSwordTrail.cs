@@ -30,7 +30,7 @@ public class PlayerSwordTrail : Behaviour
         for (int i = 0; i < look.trailSteps; i++)
         {
             trail.steps[i] = PlayerTemplate.Child(trail.transform, "Trail step", Vector3.Zero).transform;
-            var copy = PlayerTemplate.Child(trail.steps[i], "Trail", new Vector3(0f, PlayerSwordModel.BladeHeight, 0.55f * look.bladeLength));
+            var copy = PlayerTemplate.Child(trail.steps[i], "Trail", PlayerSwordModel.bladeBase + new Vector3(0f, 0f, 0.55f * look.bladeLength));
             var renderer = copy.AddComponent<MeshRenderer>();
             renderer.size = new Vector3(look.trailWidth, 0.004f, 0.9f * look.bladeLength);
             renderer.material = new Material(Color.clear, "Sword trail");

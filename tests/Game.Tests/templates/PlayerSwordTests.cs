@@ -111,6 +111,24 @@ public sealed class PlayerSwordTests : IDisposable
         Assert.True(copies[^1].material!.color.a < copies[0].material!.color.a);
     }
 
+    // The nearest copy lies where the middle of the blade was one trail step earlier in the blow.
+    [Theory]
+    [InlineData("LeftAttack")]
+    [InlineData("HeavyAttack")]
+    public void The_trail_follows_the_path_the_blade_took(string state)
+    {
+        GameSettings.current.screenShake = false;
+        var blade = Part(weapon, "Sword blade").transform;
+        Hold(state, 0.4f);
+        // Measured from the character, which runs on between the two frames.
+        var earlier = blade.position + blade.forward * (0.55f * look.bladeLength) - _level.player.transform.position;
+
+        Hold(state, 0.4f + look.trailSpacing);
+
+        var nearest = _level.player.GetComponentInChildren<PlayerSwordTrail>()!.copies[0].transform.position - _level.player.transform.position;
+        Assert.True(Vector3.Distance(earlier, nearest) < 0.01f, $"the trail is at {nearest}, the blade was at {earlier}");
+    }
+
     [Fact]
     public void The_blade_glows_while_a_blow_is_held_charged()
     {
