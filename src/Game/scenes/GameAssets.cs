@@ -18,6 +18,7 @@ public static class GameAssets
     public static readonly string locationData = Asset<LocationData>("LocationData");
     public static readonly string amulets = Asset<AmuletsSO>("AmuletsSO");
     public static readonly string character = Asset<CharacterSO>("characters/knight");
+    public static readonly string swordLook = Asset<PlayerSwordLook>("looks/sword");
 
     public static readonly string playerAnimator = Asset<AnimatorController>("animators/player");
     public static readonly string meleeAnimator = Asset<AnimatorController>("animators/enemies/melee");
