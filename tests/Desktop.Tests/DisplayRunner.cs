@@ -20,10 +20,18 @@ internal static class DisplayRunner
     {
         bool virtualDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var run = virtualDisplay
-            ? GameProcess.Run(FindOnPath("xvfb-run")!, ["-a", "-s", "-screen 0 1280x720x24", "dotnet", GameProcess.executable, .. gameArgs], null, timeout)
+            ? GameProcess.Run(FindOnPath("xvfb-run")!, [.. VirtualDisplayArgs(), "dotnet", GameProcess.executable, .. gameArgs], null, timeout)
             : GameProcess.Run("dotnet", [GameProcess.executable, .. gameArgs], null, timeout);
         return (run.exitCode, run.all);
     }
+
+    /// <summary>
+    /// xvfb-run's options for a screen of its own. It looks for a free display number from the one it is given,
+    /// and two runs that look at once can take the same; starting each from a random number keeps runs made
+    /// side by side (other test processes on the machine) off each other's screens.
+    /// </summary>
+    public static string[] VirtualDisplayArgs() =>
+        ["-a", "-n", Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", "-screen 0 1280x720x24"];
 
     private static string? FindOnPath(string tool)
     {
