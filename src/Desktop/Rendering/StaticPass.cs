@@ -56,6 +56,22 @@ internal sealed unsafe class StaticPass : IDisposable
         }
     }
 
+    /// <summary>Draws the solid pieces within <paramref name="radius"/> of <paramref name="centre"/> into a shadow map.</summary>
+    public void DrawCasters(IReadOnlyList<StaticGeometry> groups, Vector3 centre, float radius, RlMaterial material)
+    {
+        for (int i = 0; i < groups.Count; i++)
+        {
+            var pieces = _built[groups[i]].pieces;
+            for (int j = 0; j < pieces.Count; j++)
+            {
+                var piece = pieces[j];
+                float reach = radius + piece.radius;
+                if (piece.material.color.a >= 1f && Vector3.DistanceSquared(piece.centre, centre) <= reach * reach)
+                    Raylib.DrawMesh(piece.mesh, material, Matrix4x4.Identity);
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var merged in _built.Values)

@@ -36,4 +36,7 @@ public sealed class LightingLook
 
     /// <summary>Metres from the eye that sun shadows reach.</summary>
     public float shadowDistance = 60f;
+
+    /// <summary>Metres either side of the view's axis that sun shadows reach.</summary>
+    public float shadowSideReach = 24f;
 }

@@ -30,6 +30,8 @@ public sealed class ActLight : IValidated
     public float vignette;
     /// <summary>Metres from the eye that sun shadows reach; about where the fog closes in.</summary>
     public float shadowDistance = 60f;
+    /// <summary>Metres either side of the view's axis that sun shadows reach: the track and its verges.</summary>
+    public float shadowSideReach = 24f;
 
     /// <summary>The sun's rotation in degrees (pitch down, then heading), as its transform takes it.</summary>
     public Vector3 sunEulerAngles => new(sunElevation, sunHeading, 0f);
@@ -46,6 +48,7 @@ public sealed class ActLight : IValidated
         contrast = contrast,
         vignette = vignette,
         shadowDistance = shadowDistance,
+        shadowSideReach = shadowSideReach,
     };
 
     public void Validate(ContentErrors errors)
@@ -58,6 +61,7 @@ public sealed class ActLight : IValidated
         Within(errors, "contrast", contrast, 0.5f, 2f);
         Within(errors, "vignette", vignette, 0f, 1f);
         Within(errors, "shadowDistance", shadowDistance, 5f, 200f);
+        Within(errors, "shadowSideReach", shadowSideReach, 2f, 100f);
         Channels(errors, "sunColor", sunColor);
         Channels(errors, "ambientSky", ambientSky);
         Channels(errors, "ambientGround", ambientGround);
