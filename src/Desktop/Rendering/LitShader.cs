@@ -9,6 +9,7 @@ namespace Desktop.Rendering;
 internal sealed class LitShader : IDisposable
 {
     private const int ShadowTextureUnit = 10;
+    private const float Gamma = 2.2f;
 
     private readonly int _viewPos;
     private readonly int _sunDirection;
@@ -27,6 +28,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogColor;
     private readonly int _fogRange;
     private readonly SpotLightUniforms _spots;
+    private Vector3 _rim;
 
     public LitShader()
     {
@@ -60,18 +62,22 @@ internal sealed class LitShader : IDisposable
     {
         SetVector(_viewPos, eye);
         SetVector(_sunDirection, sun is null ? -Vector3.UnitY : Vector3.Normalize(ZMirror.Point(sun.transform.forward)));
-        SetVector(_sunColor, sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
-        SetVector(_ambientColor, Rgb(environment.ambientLight));
+        SetVector(_sunColor, sun is null ? Vector3.Zero : Linear(sun.color) * sun.intensity);
+        SetVector(_ambientColor, Linear(environment.ambientLight));
         var look = environment.lighting;
-        SetVector(_skyTint, Rgb(look.skyTint));
-        SetVector(_groundTint, Rgb(look.groundTint));
-        SetVector(_rimColor, Rgb(look.rimColor) * look.rimStrength);
+        SetVector(_skyTint, Linear(look.skyTint));
+        SetVector(_groundTint, Linear(look.groundTint));
+        _rim = Linear(look.rimColor) * look.rimStrength;
+        UseRim(false);
         Raylib.SetShaderValue(shader, _exposure, look.exposure, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, _fogMode, environment.fog ? (int)environment.fogMode : 0, ShaderUniformDataType.Int);
         SetVector(_fogColor, Rgb(environment.fogColor));
         SetVector(_fogRange, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
         _spots.Apply(shader, spots);
     }
+
+    /// <summary>Rim light for what is drawn next: on for figures and things that move, off for the level's walls and floors, which it would wash out.</summary>
+    public void UseRim(bool on) => SetVector(_rimColor, on ? _rim : Vector3.Zero);
 
     /// <summary>Shades by <paramref name="map"/> as its last pass drew it, or by no shadows when null.</summary>
     public void ApplyShadows(ShadowMap? map)
@@ -92,6 +98,9 @@ internal sealed class LitShader : IDisposable
     public void Dispose() => Raylib.UnloadShader(shader);
 
     private static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
+
+    // Colours are picked on screen; light adds up in linear terms.
+    private static Vector3 Linear(Color c) => new(MathF.Pow(c.r, Gamma), MathF.Pow(c.g, Gamma), MathF.Pow(c.b, Gamma));
 
     private void SetVector(int location, Vector3 value) =>
         Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);

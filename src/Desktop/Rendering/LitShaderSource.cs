@@ -4,8 +4,8 @@ namespace Desktop.Rendering;
 /// GLSL 330 of the one shader every mesh is drawn with. A surface's colour (material colour times vertex
 /// colour, white where a mesh has none) is taken into linear light; the sun (through its shadow map when
 /// shadows are on), up to four spot lights, ambient light tinted from the sky above and the ground below,
-/// and a rim light along silhouettes light it; exposure and a filmic tone curve bring it back to the
-/// screen, and fog blends it into the sky there. Light colours are amounts of light and are used as they are.
+/// and a rim light along silhouettes light it, every colour taken into linear terms first; exposure and a
+/// filmic tone curve bring it back to the screen, and fog blends it into the sky there.
 /// Attribute and matrix names are raylib's defaults, so raylib binds them itself.
 /// </summary>
 internal static class LitShaderSource
@@ -97,7 +97,7 @@ internal static class LitShaderSource
             vec3 direction = toLight / max(distance, 0.0001);
             float cone = smoothstep(spotCone[i].x, spotCone[i].y, dot(-direction, spotDirection[i]));
             float reach = clamp(1.0 - distance / spotCone[i].z, 0.0, 1.0);
-            return spotColor[i] * (max(dot(normal, direction), 0.0) * cone * reach * reach);
+            return pow(spotColor[i], vec3(2.2)) * (max(dot(normal, direction), 0.0) * cone * reach * reach);
         }
 
         // The share of the sun that reaches this point: four depth tests blended by where the point
@@ -136,7 +136,7 @@ internal static class LitShaderSource
             for (int i = 0; i < spotCount; i++)
                 light += spotLight(i, normal);
             // Strongest on upright faces seen edge on and turned from the sun, so figures stand out against
-            // what lies behind them while sunlit walls and the floor keep their colour.
+            // what lies behind them; rimColor is black for the level's own walls and floors.
             float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
             light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
             vec3 shown = pow(filmic(albedo * light * exposure), vec3(1.0 / 2.2));

@@ -104,8 +104,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             MathF.Min(look.shadowDistance, camera.farClipPlane), look.shadowSideReach,
             ZMirror.Point(world.sun!.transform.forward), ShadowMap.Size, CasterReach);
         _shadowMap.Begin(volume);
-        var (centre, radius) = volume.bounds;
-        _static.DrawCasters(world.staticGroups, ZMirror.Point(centre), radius, _shadowMap.material);
+        _static.DrawCasters(world.staticGroups, volume, _shadowMap.material);
         _moving.Draw(_shadowMap.material, transparent: false);
         _shadowMap.End();
     }
@@ -124,6 +123,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void DrawGeometry(RenderWorld world, in ViewPoint view, bool transparent)
     {
         _static.Draw(world.staticGroups, view, _material, transparent);
+        _shader.UseRim(true);
         _moving.Draw(_material, transparent);
+        _shader.UseRim(false);
     }
 }

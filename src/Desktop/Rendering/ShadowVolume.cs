@@ -20,11 +20,7 @@ internal readonly struct ShadowVolume(Vector3 eye, Vector3 forward, Vector3 up, 
 
     public Vector3 right => Vector3.Cross(forward, up);
 
-    /// <summary>The middle of the box, and the radius of a sphere that holds it, for picking the casters to draw.</summary>
-    public (Vector3 centre, float radius) bounds =>
-        (eye + forward * (depth * 0.5f), MathF.Sqrt(2f * halfSize * halfSize + 0.25f * depth * depth));
-
-    /// <summary>True when <paramref name="point"/> lies inside the box.</summary>
+    /// <summary>True when <paramref name="point"/> lies inside the box, grown by <paramref name="slack"/> metres on every side.</summary>
     public bool Holds(Vector3 point, float slack = 0f)
     {
         var offset = point - eye;

@@ -56,8 +56,8 @@ internal sealed unsafe class StaticPass : IDisposable
         }
     }
 
-    /// <summary>Draws the solid pieces within <paramref name="radius"/> of <paramref name="centre"/> into a shadow map.</summary>
-    public void DrawCasters(IReadOnlyList<StaticGeometry> groups, Vector3 centre, float radius, RlMaterial material)
+    /// <summary>Draws the solid pieces that reach into the sun's shadow box (in raylib's space) into its map.</summary>
+    public void DrawCasters(IReadOnlyList<StaticGeometry> groups, in ShadowVolume volume, RlMaterial material)
     {
         for (int i = 0; i < groups.Count; i++)
         {
@@ -65,8 +65,7 @@ internal sealed unsafe class StaticPass : IDisposable
             for (int j = 0; j < pieces.Count; j++)
             {
                 var piece = pieces[j];
-                float reach = radius + piece.radius;
-                if (piece.material.color.a >= 1f && Vector3.DistanceSquared(piece.centre, centre) <= reach * reach)
+                if (piece.material.color.a >= 1f && volume.Holds(ZMirror.Point(piece.centre), piece.radius))
                     Raylib.DrawMesh(piece.mesh, material, Matrix4x4.Identity);
             }
         }

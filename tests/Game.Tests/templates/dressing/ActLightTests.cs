@@ -26,9 +26,9 @@ public sealed class ActLightTests : IDisposable
         { "\"sunElevation\": 50,", "\"sunElevation\": 2,", ["content/looks/light.json: greenLand.sunElevation: must be within 5..90, so shadows fall on the track"] },
         { "\"vignette\": 0.35,", "\"vignette\": 1.5,", ["content/looks/light.json: wastes.vignette: must be within 0..1"] },
         { "\"rimColor\": { \"r\": 0.7,", "\"rimColor\": { \"r\": 1.7,", ["content/looks/light.json: frozenReach.rimColor: each of r, g and b must be within 0..1"] },
-        { "\"exposure\": 1.05,", "", ["content/looks/light.json: greenLand.exposure: missing"] },
+        { "\"exposure\": 0.8,", "", ["content/looks/light.json: greenLand.exposure: missing"] },
         {
-            "\"rimStrength\": 0.35,\n    \"exposure\": 1.05,", "\"rimStrength\": 3,\n    \"exposure\": 0,",
+            "\"rimStrength\": 0.35,\n    \"exposure\": 0.8,", "\"rimStrength\": 3,\n    \"exposure\": 0,",
             [
                 "content/looks/light.json: greenLand.rimStrength: must be within 0..2",
                 "content/looks/light.json: greenLand.exposure: must be within 0.1..4",
