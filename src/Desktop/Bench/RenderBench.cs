@@ -19,9 +19,9 @@ namespace Desktop.Bench;
 internal sealed partial class RenderBench : IBenchSuite
 {
     private const int WarmUpFrames = 90;
-    private const int BaselineWarmUpFrames = 10;
-    private const int RoundCount = 4;
-    private const int FramesPerRound = 100;
+    private const int BaselineWarmUpFrames = 2;
+    private const int RoundCount = 24;
+    private const int FramesPerRound = 12;
     private const double FrameSeconds = 1.0 / 60.0;
     private static readonly GraphicsQuality[] _qualities = [GraphicsQuality.High, GraphicsQuality.Medium, GraphicsQuality.Low];
     private static readonly string[] _ratios = ["render.level.ratio", "render.level.medium_ratio", "render.level.low_ratio"];
@@ -83,7 +83,7 @@ internal sealed partial class RenderBench : IBenchSuite
         }
     }
 
-    // Rounds of the scene and of the baseline in turn, so a busy machine slows both alike.
+    // Short rounds of the scene and of the baseline in turn, so a busy machine slows both alike.
     private static Rounds Measure(Engine engine, RaylibWindow window)
     {
         using var renderer = new SceneRenderer();

@@ -7,7 +7,7 @@ namespace Platform.Rendering;
 /// </summary>
 public sealed class LightingLook
 {
-    /// <summary>Multiplies the ambient light on surfaces that face the sky.</summary>
+    /// <summary>Multiplies the ambient light on surfaces that face the sky (in screen terms; above 1 brightens it).</summary>
     public Color skyTint = Color.white;
 
     /// <summary>Multiplies the ambient light on surfaces that face the ground.</summary>

@@ -5,6 +5,9 @@ using Platform.Rendering;
 /// <summary>One act's light: where the sun stands and its colour, the ambient's tints, rim light, grade and vignette.</summary>
 public sealed class ActLight : IValidated
 {
+    /// <summary>The ambient tints may brighten the sky's ambient light this many times over.</summary>
+    private const float MaxAmbientTint = 3f;
+
     /// <summary>Degrees the sun stands above the horizon.</summary>
     public float sunElevation = 50f;
     /// <summary>Degrees the sun's light turns from straight down the track (positive: towards the right).</summary>
@@ -12,7 +15,7 @@ public sealed class ActLight : IValidated
     public Color sunColor = Color.white;
     /// <summary>Multiplies <see cref="sunColor"/>; 1 is full daylight.</summary>
     public float sunIntensity = 1f;
-    /// <summary>Multiplies the sky's ambient light on surfaces facing up.</summary>
+    /// <summary>Multiplies the sky's ambient light on surfaces facing up; above 1 brightens it.</summary>
     public Color ambientSky = Color.white;
     /// <summary>Multiplies the sky's ambient light on surfaces facing down: the light the ground throws back.</summary>
     public Color ambientGround = Color.gray;
@@ -63,8 +66,8 @@ public sealed class ActLight : IValidated
         Within(errors, "shadowDistance", shadowDistance, 5f, 200f);
         Within(errors, "shadowSideReach", shadowSideReach, 2f, 100f);
         Channels(errors, "sunColor", sunColor);
-        Channels(errors, "ambientSky", ambientSky);
-        Channels(errors, "ambientGround", ambientGround);
+        Channels(errors, "ambientSky", ambientSky, MaxAmbientTint);
+        Channels(errors, "ambientGround", ambientGround, MaxAmbientTint);
         Channels(errors, "rimColor", rimColor);
         Channels(errors, "gradeTint", gradeTint);
     }
@@ -75,9 +78,9 @@ public sealed class ActLight : IValidated
             errors.Add(field, $"must be within {low}..{high}{(why is null ? "" : ", " + why)}");
     }
 
-    private static void Channels(ContentErrors errors, string field, Color color)
+    private static void Channels(ContentErrors errors, string field, Color color, float most = 1f)
     {
-        if (color.r is < 0f or > 1f || color.g is < 0f or > 1f || color.b is < 0f or > 1f)
-            errors.Add(field, "each of r, g and b must be within 0..1");
+        if (color.r < 0f || color.g < 0f || color.b < 0f || color.r > most || color.g > most || color.b > most)
+            errors.Add(field, $"each of r, g and b must be within 0..{most}");
     }
 }
