@@ -92,7 +92,7 @@ public static class ActLooks
         var light = sun.AddComponent<DirectionalLight>();
         light.color = look.sunColor;
         light.intensity = look.sunIntensity;
-        sun.AddComponent<SunLook>().lighting = look.ToLighting();
+        sun.AddComponent<SunLook>().lighting = look.look!;
         return sun;
     }
 

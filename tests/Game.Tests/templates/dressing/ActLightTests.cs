@@ -24,14 +24,14 @@ public sealed class ActLightTests : IDisposable
     public static readonly TheoryData<string, string, string[]> BadValues = new()
     {
         { "\"sunElevation\": 50,", "\"sunElevation\": 2,", ["content/looks/light.json: greenLand.sunElevation: must be within 5..90, so shadows fall on the track"] },
-        { "\"vignette\": 0.35,", "\"vignette\": 1.5,", ["content/looks/light.json: wastes.vignette: must be within 0..1"] },
-        { "\"rimColor\": { \"r\": 0.7,", "\"rimColor\": { \"r\": 1.7,", ["content/looks/light.json: frozenReach.rimColor: each of r, g and b must be within 0..1"] },
-        { "\"exposure\": 0.8,", "", ["content/looks/light.json: greenLand.exposure: missing"] },
+        { "\"vignette\": 0.35,", "\"vignette\": 1.5,", ["content/looks/light.json: wastes.look.vignette: must be within 0..1"] },
+        { "\"rimColor\": { \"r\": 0.7,", "\"rimColor\": { \"r\": 1.7,", ["content/looks/light.json: frozenReach.look.rimColor: each of r, g and b must be within 0..1"] },
+        { "\"exposure\": 0.8,", "", ["content/looks/light.json: greenLand.look.exposure: missing"] },
         {
-            "\"rimStrength\": 0.35,\n    \"exposure\": 0.8,", "\"rimStrength\": 3,\n    \"exposure\": 0,",
+            "\"rimStrength\": 0.35,\n      \"exposure\": 0.8,", "\"rimStrength\": 3,\n      \"exposure\": 0,",
             [
-                "content/looks/light.json: greenLand.rimStrength: must be within 0..2",
-                "content/looks/light.json: greenLand.exposure: must be within 0.1..4",
+                "content/looks/light.json: greenLand.look.rimStrength: must be within 0..2",
+                "content/looks/light.json: greenLand.look.exposure: must be within 0.1..4",
             ]
         },
     };
@@ -72,8 +72,7 @@ public sealed class ActLightTests : IDisposable
         var light = sun.GetComponent<DirectionalLight>()!;
         Assert.Equal((look.sunColor, look.sunIntensity), (light.color, light.intensity));
         Assert.Equal((red, vignette), (light.color.r, RenderSettings.lighting.vignette));
-        Assert.Equal((look.ambientGround, look.rimStrength, look.shadowDistance),
-            (RenderSettings.lighting.groundTint, RenderSettings.lighting.rimStrength, RenderSettings.lighting.shadowDistance));
+        Assert.Same(look.look, RenderSettings.lighting);
     }
 
     private static ActLight LookOf(string template)
