@@ -9,7 +9,6 @@ namespace Desktop.Rendering;
 internal sealed class LitShader : IDisposable
 {
     private const int ShadowTextureUnit = 10;
-    private const float Gamma = 2.2f;
 
     private readonly int _viewPos;
     private readonly int _sunDirection;
@@ -99,8 +98,8 @@ internal sealed class LitShader : IDisposable
 
     private static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
 
-    // Colours are picked on screen; light adds up in linear terms.
-    private static Vector3 Linear(Color c) => new(MathF.Pow(c.r, Gamma), MathF.Pow(c.g, Gamma), MathF.Pow(c.b, Gamma));
+    // Colours are picked on screen; light adds up in linear terms (gamma 2, as the shader takes surfaces).
+    private static Vector3 Linear(Color c) => new(c.r * c.r, c.g * c.g, c.b * c.b);
 
     private void SetVector(int location, Vector3 value) =>
         Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);

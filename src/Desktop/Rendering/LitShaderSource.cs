@@ -97,7 +97,7 @@ internal static class LitShaderSource
             vec3 direction = toLight / max(distance, 0.0001);
             float cone = smoothstep(spotCone[i].x, spotCone[i].y, dot(-direction, spotDirection[i]));
             float reach = clamp(1.0 - distance / spotCone[i].z, 0.0, 1.0);
-            return pow(spotColor[i], vec3(2.2)) * (max(dot(normal, direction), 0.0) * cone * reach * reach);
+            return spotColor[i] * spotColor[i] * (max(dot(normal, direction), 0.0) * cone * reach * reach);
         }
 
         // The share of the sun that reaches this point: four depth tests blended by where the point
@@ -127,7 +127,8 @@ internal static class LitShaderSource
         {
             vec3 normal = normalize(fragNormal);
             vec4 surface = colDiffuse * fragColor;
-            vec3 albedo = pow(surface.rgb, vec3(2.2));
+            // Gamma 2 in and out: close to the screen's 2.2 and much cheaper on a software renderer.
+            vec3 albedo = surface.rgb * surface.rgb;
             float fog = fogAmount(distance(viewPos, fragPosition));
             float direct = max(dot(normal, -sunDirection), 0.0);
             if (shadowsOn != 0 && direct > 0.0 && fog < 0.99)
@@ -139,7 +140,7 @@ internal static class LitShaderSource
             // what lies behind them; rimColor is black for the level's own walls and floors.
             float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
             light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
-            vec3 shown = pow(filmic(albedo * light * exposure), vec3(1.0 / 2.2));
+            vec3 shown = sqrt(filmic(albedo * light * exposure));
             finalColor = vec4(mix(shown, fogColor, fog), surface.a);
         }
         """;
