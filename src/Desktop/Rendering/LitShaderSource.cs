@@ -138,8 +138,11 @@ internal static class LitShaderSource
                 light += spotLight(i, normal);
             // Strongest on upright faces seen edge on and turned from the sun, so figures stand out against
             // what lies behind them; rimColor is black for the level's own walls and floors.
-            float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
-            light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
+            if (rimColor != vec3(0.0))
+            {
+                float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
+                light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
+            }
             vec3 shown = sqrt(filmic(albedo * light * exposure));
             finalColor = vec4(mix(shown, fogColor, fog), surface.a);
         }
