@@ -6,8 +6,8 @@ using Platform.Audio;
 /// </summary>
 public sealed class GameSettings
 {
-    /// <summary>What keeps a level at full frame rate in a window on a modest machine.</summary>
-    public const GraphicsQuality DefaultQuality = GraphicsQuality.Medium;
+    /// <summary>What keeps a bot's level run in a window at real time on a busy software-rendered machine; players with a graphics card step it up.</summary>
+    public const GraphicsQuality DefaultQuality = GraphicsQuality.Low;
 
     /// <summary>0..1, every sound.</summary>
     public float masterVolume = 1f;

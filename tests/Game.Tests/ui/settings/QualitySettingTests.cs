@@ -60,6 +60,7 @@ public sealed class QualitySettingTests : IDisposable
     [Fact]
     public void The_panel_steps_the_quality_at_once_and_writes_it_when_it_closes()
     {
+        GameSettings.current.quality = GraphicsQuality.Medium;
         var canvas = _game.OpenMenu().GetComponent<RectTransform>()!;
         var panel = SettingsPanel.Open(canvas);
         _game.world.Run(0.3);
