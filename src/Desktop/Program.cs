@@ -9,6 +9,8 @@ internal static class Program
     {
         if (args.Length > 0 && args[0] == "bench")
             return BenchCommand.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "gallery")
+            return Gallery.GalleryCommand.Run(args[1..], Console.Out, Console.Error);
         if (args.Length > 0 && args[0] == "save")
             return Save.SaveCommand.Run(args[1..], Console.Out, Console.Error, GameContent.defaultRoot);
         if (args.Contains("--help") || args.Contains("-h"))

@@ -35,11 +35,3 @@ internal static class GameProcess
         return new GameOutput(process.ExitCode, stdout.Result, stderr.Result);
     }
 }
-
-/// <summary>How a run of the executable ended.</summary>
-internal sealed record GameOutput(int exitCode, string stdout, string stderr)
-{
-    public string all => stdout + stderr;
-
-    public override string ToString() => $"exit code {exitCode}\n{all}";
-}

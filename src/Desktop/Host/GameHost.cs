@@ -86,7 +86,7 @@ internal static class GameHost
         }
     }
 
-    private static Engine StartEngine(CommandLine options, DataFolder data, DateTimeOffset startedAt)
+    internal static Engine StartEngine(CommandLine options, DataFolder data, DateTimeOffset startedAt)
     {
         var engine = new Engine(options.seed, startedAt);
         engine.MakeCurrent();

@@ -12,6 +12,7 @@ internal static partial class Usage
         Usage: bladepath [options]
                bladepath bench [--soak]
                bladepath save show FILE | save import JSON FILE
+               bladepath gallery DIR    (in a window) pictures of the acts, figures, objects, panels and HUD into DIR
 
         Options:
           --offline                 skip the connectivity check

@@ -32,7 +32,7 @@ public sealed unsafe class BaselineRenderer : IDisposable
             foreach (var renderer in all)
             {
                 if (renderer.visible && renderer.material == material
-                    && !builder.AddShape(renderer.shape, renderer.size, renderer.transform.localToWorldMatrix, Raylib_cs.Color.White))
+                    && !builder.AddRenderer(renderer, renderer.transform.localToWorldMatrix, Raylib_cs.Color.White))
                     throw new InvalidOperationException($"The material '{material.name}' has more vertices than one mesh takes.");
             }
             _meshes.Add((material, GpuMesh.Upload(builder)));

@@ -62,10 +62,10 @@ internal sealed class MergedGroup : IDisposable
     private void Add(MeshRenderer member, Material material, MeshBuilder builder)
     {
         var toWorld = member.transform.localToWorldMatrix;
-        if (builder.AddShape(member.shape, member.size, toWorld, Raylib_cs.Color.White))
+        if (builder.AddRenderer(member, toWorld, Raylib_cs.Color.White))
             return;
         Finish(material, builder);
-        builder.AddShape(member.shape, member.size, toWorld, Raylib_cs.Color.White);
+        builder.AddRenderer(member, toWorld, Raylib_cs.Color.White);
     }
 
     // Uploads what the builder holds as one piece and empties it.

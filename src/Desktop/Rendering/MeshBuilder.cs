@@ -77,6 +77,15 @@ internal sealed class MeshBuilder
     }
 
     /// <summary>
+    /// Appends what <paramref name="renderer"/> shows, its procedural mesh or its shape, placed by
+    /// <paramref name="toWorld"/>; false, adding nothing, when the mesh has no room left for it.
+    /// </summary>
+    public bool AddRenderer(MeshRenderer renderer, in Matrix4x4 toWorld, RlColor color) =>
+        renderer.mesh is { } mesh
+            ? AddMesh(ProceduralMeshes.Of(mesh), Matrix4x4.CreateScale(renderer.size) * toWorld, color)
+            : AddShape(renderer.shape, renderer.size, toWorld, color);
+
+    /// <summary>
     /// Appends a unit mesh placed by <paramref name="toWorld"/> (our world space); a flattened one adds
     /// nothing. False, adding nothing, when the mesh has no room left for it.
     /// </summary>

@@ -56,10 +56,17 @@ internal sealed unsafe class MovingPass : IDisposable
                 continue;
             var transform = renderer.transform;
             var toWorld = transform.localToWorldMatrix;
-            float radius = 0.5f * (renderer.size * transform.lossyScale).Length();
-            if (view.Sees(toWorld.Translation, radius))
-                Target(color).AddShape(renderer.shape, renderer.size, toWorld, color.ToRaylib());
+            if (view.Sees(toWorld.Translation, RadiusOf(renderer, transform.lossyScale)))
+                Target(color).AddRenderer(renderer, toWorld, color.ToRaylib());
         }
+    }
+
+    private static float RadiusOf(MeshRenderer renderer, Vector3 scale)
+    {
+        var size = renderer.size * scale;
+        if (renderer.mesh is { } mesh)
+            return mesh.radius * MathF.Max(MathF.Abs(size.X), MathF.Max(MathF.Abs(size.Y), MathF.Abs(size.Z)));
+        return 0.5f * size.Length();
     }
 
     // Each particle is a small tumbling cube.

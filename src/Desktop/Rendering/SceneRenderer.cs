@@ -24,7 +24,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly StaticPass _static = new(_fallback);
     private readonly MovingPass _moving = new(_fallback);
     private readonly OverlayPainter _overlays = new();
-    private readonly ScreenTriangles _sky = new();
+    private readonly SkyPainter _sky = new();
     private readonly ShadowMap _shadowMap = new();
     private readonly PostPass _post = new();
     private RlMaterial _material;
@@ -69,7 +69,7 @@ public sealed unsafe class SceneRenderer : IDisposable
             DrawShadowMap(world, camera, (float)width / Math.Max(1, height));
         if (postPass)
             _post.Begin(width, height);
-        PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height));
+        PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height), seconds);
         _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(view.eye));
         _shader.ApplyShadows(shaded ? _shadowMap : null);
         ViewMatrices.Begin(camera, width, height);
@@ -91,6 +91,7 @@ public sealed unsafe class SceneRenderer : IDisposable
         _shader.Dispose();
         _shadowMap.Dispose();
         _post.Dispose();
+        _sky.Dispose();
         Raylib.MemFree(_material.Maps);
         _material.Maps = null;
     }
@@ -109,15 +110,14 @@ public sealed unsafe class SceneRenderer : IDisposable
         _shadowMap.End();
     }
 
-    private void PaintBackground(Camera camera, RenderWorld world, in ScreenProjection projection)
+    private void PaintBackground(Camera camera, RenderWorld world, in ScreenProjection projection, float seconds)
     {
         if (camera.clearFlags == CameraClearFlags.SolidColor)
         {
             Raylib.ClearBackground(camera.backgroundColor.ToRaylib());
             return;
         }
-        SkyGradient.Paint(world.environment, projection, _sky);
-        SunDisc.Paint(world.environment, world.sun, projection);
+        _sky.Paint(camera, world, projection, seconds);
     }
 
     private void DrawGeometry(RenderWorld world, in ViewPoint view, bool transparent)

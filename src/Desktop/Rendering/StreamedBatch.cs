@@ -22,10 +22,10 @@ internal sealed class StreamedBatch : IDisposable
         _current = 0;
     }
 
-    public void AddShape(PrimitiveShape shape, Vector3 size, in Matrix4x4 toWorld, RlColor color)
+    public void AddRenderer(MeshRenderer renderer, in Matrix4x4 toWorld, RlColor color)
     {
-        if (!_builders[_current].AddShape(shape, size, toWorld, color))
-            Next().AddShape(shape, size, toWorld, color);
+        if (!_builders[_current].AddRenderer(renderer, toWorld, color))
+            Next().AddRenderer(renderer, toWorld, color);
     }
 
     public void AddMesh(MeshData mesh, in Matrix4x4 toWorld, RlColor color)

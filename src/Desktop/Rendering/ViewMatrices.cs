@@ -3,10 +3,10 @@ using Camera = Platform.Rendering.Camera;
 
 namespace Desktop.Rendering;
 
-/// <summary>Starts raylib's 3D mode looking through a camera, with the camera's own clip distances.</summary>
+/// <summary>Starts raylib's 3D mode looking through a camera, with the camera's own clip distances unless told a farther one.</summary>
 internal static class ViewMatrices
 {
-    public static void Begin(Camera camera, int width, int height)
+    public static void Begin(Camera camera, int width, int height, float? farClip = null)
     {
         var t = camera.transform;
         var eye = ZMirror.Point(t.position);
@@ -17,7 +17,7 @@ internal static class ViewMatrices
         double right = top * width / Math.Max(1, height);
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
-        Rlgl.Frustum(-right, right, -top, top, camera.nearClipPlane, camera.farClipPlane);
+        Rlgl.Frustum(-right, right, -top, top, camera.nearClipPlane, farClip ?? camera.farClipPlane);
         Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 }

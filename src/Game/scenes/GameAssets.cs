@@ -18,6 +18,7 @@ public static class GameAssets
     public static readonly string locationData = Asset<LocationData>("LocationData");
     public static readonly string amulets = Asset<AmuletsSO>("AmuletsSO");
     public static readonly string character = Asset<CharacterSO>("characters/knight");
+    public static readonly string swordLook = Asset<PlayerSwordLook>("looks/sword");
 
     public static readonly string playerAnimator = Asset<AnimatorController>("animators/player");
     public static readonly string meleeAnimator = Asset<AnimatorController>("animators/enemies/melee");
@@ -67,6 +68,8 @@ public static class GameAssets
     {
         foreach (var kind in (ReadOnlySpan<string>)[EnemyTemplates.Grunt, EnemyTemplates.Guard, EnemyTemplates.Brute, EnemyTemplates.Archer, EnemyTemplates.Thrower, EnemyTemplates.Caster])
             Asset<EnemySO>(kind);
+        foreach (var sky in (ReadOnlySpan<string>)[ActLooks.GreenSkyLook, ActLooks.WastesSkyLook, ActLooks.FrozenSkyLook])
+            Asset<SkySO>(sky);
         Sound(DemoSounds.Swing);
         Sound(DemoSounds.HeavySwing);
         // The ailment gauges are loaded as a folder; each gauge the game knows needs its asset there.

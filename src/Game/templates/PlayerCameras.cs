@@ -5,7 +5,8 @@ using Platform.Scenes;
 /// <summary>The play camera at the eyes and the outside camera that shows the character at death and freeze.</summary>
 internal static class PlayerCameras
 {
-    public static void Build(GameObject root, PlayerController player)
+    /// <summary>Builds both cameras; returns the play camera's holder.</summary>
+    public static Transform Build(GameObject root, PlayerController player)
     {
         var play = PlayerTemplate.Child(root.transform, "PlayCamera", new Vector3(0f, PlayerTemplate.EyeHeight, 0.1f));
         var playCamera = play.AddComponent<VirtualCamera>();
@@ -22,5 +23,6 @@ internal static class PlayerCameras
 
         player.deathComponent.playCamera = play;
         player.deathComponent.deathCamera = outside;
+        return play.transform;
     }
 }

@@ -8,6 +8,12 @@ using Platform.Scenes;
 /// </summary>
 public class PlayerSwordPose : Behaviour
 {
+    /// <summary>Share of a blow's clip where the cut begins, after the wind-up.</summary>
+    public const float CutStart = 0.2f;
+
+    /// <summary>Share of a blow's clip where the cut ends and the recovery begins.</summary>
+    public const float CutEnd = 0.6f;
+
     // Degrees (pitch, yaw, roll) at rest, and at the start and end of each cut.
     private static readonly Vector3 _rest = new(-20f, -10f, 0f);
     private static readonly (Vector3 from, Vector3 to) _light = (new(-30f, 55f, -40f), new(25f, -60f, -70f));
@@ -16,26 +22,39 @@ public class PlayerSwordPose : Behaviour
 
     public Animator animator = null!;
 
+    /// <summary>The blow an animator state plays, or none for any other state.</summary>
+    public static SwordBlow BlowOf(string stateName) => stateName switch
+    {
+        "LeftAttack" => SwordBlow.Light,
+        "Combo" => SwordBlow.Combo,
+        "HeavyAttack" => SwordBlow.Heavy,
+        _ => SwordBlow.None,
+    };
+
+    /// <summary>The sword's angles (pitch, yaw, roll in degrees) at <paramref name="phase"/> of a blow.</summary>
+    public static Vector3 Pose(SwordBlow blow, float phase) => blow switch
+    {
+        SwordBlow.Light => Cut(_light, phase),
+        SwordBlow.Combo => Cut(_combo, phase),
+        SwordBlow.Heavy => Cut(_heavy, phase),
+        _ => _rest,
+    };
+
+    public static bool IsCutting(SwordBlow blow, float phase) => blow != SwordBlow.None && phase >= CutStart && phase <= CutEnd;
+
     protected override void LateUpdate()
     {
         var state = animator.currentState;
-        var euler = state.name switch
-        {
-            "LeftAttack" => Cut(_light, state.phase),
-            "Combo" => Cut(_combo, state.phase),
-            "HeavyAttack" => Cut(_heavy, state.phase),
-            _ => _rest,
-        };
-        transform.localEulerAngles = euler;
+        transform.localEulerAngles = Pose(BlowOf(state.name), state.phase);
     }
 
     // Wind up over the first fifth, cut through the middle, recover over the last third.
     private static Vector3 Cut((Vector3 from, Vector3 to) cut, float phase)
     {
-        if (phase < 0.2f)
-            return Vector3.Lerp(_rest, cut.from, phase / 0.2f);
-        if (phase < 0.6f)
-            return Vector3.Lerp(cut.from, cut.to, (phase - 0.2f) / 0.4f);
-        return Vector3.Lerp(cut.to, _rest, (phase - 0.6f) / 0.4f);
+        if (phase < CutStart)
+            return Vector3.Lerp(_rest, cut.from, phase / CutStart);
+        if (phase < CutEnd)
+            return Vector3.Lerp(cut.from, cut.to, (phase - CutStart) / (CutEnd - CutStart));
+        return Vector3.Lerp(cut.to, _rest, (phase - CutEnd) / (1f - CutEnd));
     }
 }

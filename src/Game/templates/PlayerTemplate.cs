@@ -20,8 +20,6 @@ public static class PlayerTemplate
     /// <summary>Metres from the origin up to the eyes.</summary>
     public const float EyeHeight = 0.7f;
 
-    private static readonly Material _skin = new(new Color(0.85f, 0.66f, 0.52f), "Skin");
-
     public static void Register() => Templates.Register(Name, Build);
 
     private static GameObject Build()
@@ -32,10 +30,17 @@ public static class PlayerTemplate
         var animator = root.AddComponent<Animator>();
         animator.controller = Resources.Load<AnimatorController>(GameAssets.playerAnimator);
         player.animator = animator;
-        BuildFigure(root, player);
+        var look = Resources.Load<PlayerSwordLook>(GameAssets.swordLook) ?? throw new InvalidOperationException("The sword's look is not in the content.");
+        BuildFigure(root, player, look);
         AddParts(root, player);
-        PlayerWeapon.Build(root, player);
-        PlayerCameras.Build(root, player);
+        var sword = PlayerWeapon.Build(root, player, look);
+        var head = PlayerCameras.Build(root, player);
+        var bob = root.AddComponent<PlayerViewBob>();
+        bob.player = player;
+        bob.body = root.GetComponent<Rigidbody>()!;
+        bob.look = look;
+        bob.head = head;
+        bob.sword = sword;
         return root;
     }
 
@@ -49,7 +54,7 @@ public static class PlayerTemplate
         capsule.height = 1.8f;
     }
 
-    private static void BuildFigure(GameObject root, PlayerController player)
+    private static void BuildFigure(GameObject root, PlayerController player, PlayerSwordLook look)
     {
         player.skinnedMesh = Child(root.transform, "Body", Vector3.Zero).transform;
         var torso = player.skinnedMesh.gameObject.AddComponent<MeshRenderer>();
@@ -62,7 +67,8 @@ public static class PlayerTemplate
         player.headBone = head.transform;
         player.helmet = Child(head.transform, "Helmet", new Vector3(0f, 0.15f, 0f));
         player.helmet.SetActive(false);
-        player.hand_L = Hand(root.transform, "Hand_L", new Vector3(-0.35f, 0.25f, 0.55f));
+        player.hand_L = Hand(root.transform, "Hand_L", new Vector3(-0.3f, 0.42f, 0.6f), look);
+        PlayerSwordModel.Forearm(player.hand_L, PlayerSwordModel.leftElbow, look);
         player.destructionEffectSpawnPoint = Child(root.transform, "DestructionEffectPoint", new Vector3(0f, 0.1f, 1.5f));
     }
 
@@ -105,12 +111,13 @@ public static class PlayerTemplate
     }
 
     /// <summary>A fist the play camera sees at the bottom of the view.</summary>
-    internal static Transform Hand(Transform parent, string name, Vector3 localPosition)
+    internal static Transform Hand(Transform parent, string name, Vector3 localPosition, PlayerSwordLook look)
     {
         var hand = Child(parent, name, localPosition);
-        var mesh = hand.AddComponent<MeshRenderer>();
-        mesh.size = new Vector3(0.12f, 0.12f, 0.16f);
-        mesh.material = _skin;
+        var fist = Child(hand.transform, "Fist", new Vector3(0f, 0f, -0.5f * look.fistLength));
+        var mesh = fist.AddComponent<MeshRenderer>();
+        mesh.mesh = look.meshes.fist;
+        mesh.material = new Material(PlayerSwordLook.Parse(look.skin), "Skin");
         return hand.transform;
     }
 

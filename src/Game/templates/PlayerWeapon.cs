@@ -1,12 +1,15 @@
 using System.Numerics;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scenes;
 
 /// <summary>The sword in the right hand, held where the play camera sees it.</summary>
 internal static class PlayerWeapon
 {
-    public static void Build(GameObject root, PlayerController player)
+    // The blade's solid shape, kept apart from its look so hits stay the same whatever the sword looks like.
+    private static readonly Vector3 _bladeBox = new(0.06f, 0.08f, 0.9f);
+
+    /// <summary>Builds the weapon; returns the pivot of its look, which the view's bob sways.</summary>
+    public static Transform Build(GameObject root, PlayerController player, PlayerSwordLook look)
     {
         var weapon = PlayerTemplate.Child(root.transform, "Weapon", new Vector3(0.35f, 0.35f, 0.7f));
         weapon.tag = "Weapon";
@@ -19,9 +22,11 @@ internal static class PlayerWeapon
         controller.point = PlayerTemplate.Child(weapon.transform, "Point", new Vector3(0f, 0f, 0.8f)).transform;
         controller.weaponProjectileBlock = BuildBlocker(weapon);
         controller.weaponMeshComponent = BuildBlade(weapon);
-        PlayerTemplate.Hand(weapon.transform, "Hand_R", new Vector3(0f, 0f, -0.05f));
         weapon.AddComponent<PlayerSwordPose>().animator = player.animator;
         player.weaponController = controller;
+        PlayerSwordTrail.Build(weapon.transform, look, player.animator);
+        PlayerGroundRing.Build(root.transform, look, player.animator);
+        return PlayerSwordModel.Build(weapon.transform, look, player);
     }
 
     // A trigger, so the block never shoves the character; shots find it by its tag.
@@ -38,13 +43,9 @@ internal static class PlayerWeapon
 
     private static WeaponMeshComponent BuildBlade(GameObject weapon)
     {
-        var blade = PlayerTemplate.Child(weapon.transform, "Blade", new Vector3(0f, 0.1f, 0.45f));
+        var blade = PlayerTemplate.Child(weapon.transform, "Blade", new Vector3(0f, PlayerSwordModel.BladeHeight, 0.5f * _bladeBox.Z));
         blade.layer = PhysicsLayers.Weapon;
-        var mesh = blade.AddComponent<MeshRenderer>();
-        mesh.shape = PrimitiveShape.Box;
-        mesh.size = new Vector3(0.06f, 0.08f, 0.9f);
-        mesh.material = new Material(new Color(0.78f, 0.8f, 0.85f), "Blade");
-        blade.AddComponent<BoxCollider>().size = mesh.size;
+        blade.AddComponent<BoxCollider>().size = _bladeBox;
         return blade.AddComponent<WeaponMeshComponent>();
     }
 }

@@ -3,7 +3,7 @@ using Platform.Scenes;
 
 namespace Platform.Rendering;
 
-/// <summary>Draws a primitive shape at its object's transform while it is active and enabled.</summary>
+/// <summary>Draws a primitive shape, or a procedural mesh, at its object's transform while it is active and enabled.</summary>
 public sealed class MeshRenderer : Behaviour
 {
     public PrimitiveShape shape = PrimitiveShape.Box;
@@ -13,6 +13,9 @@ public sealed class MeshRenderer : Behaviour
     /// along x and z, total height along y. Plane: x and z extents, facing +y.
     /// </summary>
     public Vector3 size = Vector3.One;
+
+    /// <summary>Shown in place of <see cref="shape"/> when set, its own units scaled by <see cref="size"/>.</summary>
+    public ProceduralMesh? mesh;
 
     /// <summary>Null draws in the renderer's fallback colour.</summary>
     public Material? material;

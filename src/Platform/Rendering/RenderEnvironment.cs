@@ -27,6 +27,12 @@ public sealed class RenderEnvironment
     /// <summary>The sky at and below the horizon.</summary>
     public Color skyHorizonColor = new(0.75f, 0.82f, 0.9f);
 
+    /// <summary>Clouds overhead, or none.</summary>
+    public CloudCover? clouds;
+
+    /// <summary>Land beyond the track against the sky, farthest first.</summary>
+    public DistantLayer[] distantLayers = [];
+
     /// <summary>Degrees across the sun's disc, drawn in the sky where the sun light comes from; 0 = no disc.</summary>
     public float sunSize;
 

@@ -62,6 +62,19 @@ public static class RenderSettings
         set => State.skyHorizonColor = value;
     }
 
+    public static CloudCover? clouds
+    {
+        get => State.clouds;
+        set => State.clouds = value;
+    }
+
+    /// <summary>Land beyond the track against the sky, farthest first.</summary>
+    public static DistantLayer[] distantLayers
+    {
+        get => State.distantLayers;
+        set => State.distantLayers = value;
+    }
+
     /// <summary>Degrees across the sun's disc in the sky; 0 = no disc.</summary>
     public static float sunSize
     {

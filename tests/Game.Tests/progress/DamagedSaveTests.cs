@@ -141,6 +141,8 @@ public sealed class DamagedSaveTests
         game.OpenMenu();
 
         Assert.Equal(3, game.Acts().Length);
+        // The furthest entry lies past the last act: the menu chooses the last level, not its act's first.
+        Assert.True(DataHolder.GetCurrencyID().Is(2, 4), $"chose {DataHolder.GetCurrencyID().actId}:{DataHolder.GetCurrencyID().locationId}");
     }
 
     // Each file of the corpus through a start: refused or cleaned files are kept aside byte for byte, and a level plays.

@@ -25,12 +25,26 @@ public static class AmuletTemplates
     }
 
     // A trigger tagged as the weapon's blocker is, so shots meet the raised shield as they meet the blade.
+    // The block hangs above the character's middle, behind the eyes: the round shield the player sees is
+    // held out in front, low on the left, where it covers the view's corner and not its middle.
     private static GameObject BuildShieldBlock()
     {
         var block = new GameObject("Shield block") { tag = "ProjectileBlock", layer = PhysicsLayers.ProjectileBlock };
-        var mesh = block.AddComponent<MeshRenderer>();
-        mesh.size = new Vector3(0.9f, 1.1f, 0.08f);
-        mesh.material = _wood;
+        var shield = new GameObject("Shield");
+        shield.transform.SetParent(block.transform);
+        shield.transform.localPosition = new Vector3(-0.4f, -0.62f, 0.7f);
+        shield.transform.localRotation = Euler.ToQuaternion(110f, -25f, 0f);
+        var board = shield.AddComponent<MeshRenderer>();
+        board.shape = PrimitiveShape.Cylinder;
+        board.size = new Vector3(0.46f, 0.04f, 0.46f);
+        board.material = _wood;
+        var boss = new GameObject("Shield boss");
+        boss.transform.SetParent(shield.transform);
+        boss.transform.localPosition = new Vector3(0f, -0.03f, 0f);
+        var iron = boss.AddComponent<MeshRenderer>();
+        iron.shape = PrimitiveShape.Sphere;
+        iron.size = new Vector3(0.12f, 0.07f, 0.12f);
+        iron.material = _iron;
         var box = block.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.size = new Vector3(1.2f, 1.6f, 0.4f);

@@ -46,7 +46,8 @@ public sealed class ActAnimation : Behaviour
         if (actUIControllers.Count > 1)
             SnapTo(last.rectTransform);
         OnClickAction(last);
-        Select(last, save.GetLastLocationID());
+        // The furthest entry may lie past the last act (every level won): then it is the act's furthest level.
+        Select(last, last.actId == save.GetLastActId() ? save.GetLastLocationID() : save.GetLastOpenLocationInAct(last.actId));
     }
 
     public void OnClickAction(ActUIController panel)

@@ -9,8 +9,9 @@ public sealed class MenuBuildTests
         { [(0, 0, 0)], 0, (0, 0), ["0/15", "0/15", "0/15"], true },
         { [(0, 0, 3), (0, 1, 2), (0, 2, 0)], 0, (0, 2), ["5/15", "0/15", "0/15"], false },
         { [(0, 0, 3), (0, 1, 3), (0, 2, 3), (0, 3, 2), (0, 4, 1), (1, 0, 0)], 1, (1, 0), ["12/15", "0/15", "0/15"], false },
-        // Every level of the last act finished: the last entry names an act past the catalogue.
-        { [(0, 0, 1), (1, 0, 2), (2, 0, 3), (2, 1, 3), (2, 2, 3), (2, 3, 3), (2, 4, 3), (3, 0, 0)], 2, (2, 0), ["1/15", "2/15", "15/15"], false },
+        // Every level of the last act finished: the last entry names an act past the catalogue, so the
+        // last act's furthest level is chosen.
+        { [(0, 0, 1), (1, 0, 2), (2, 0, 3), (2, 1, 3), (2, 2, 3), (2, 3, 3), (2, 4, 3), (3, 0, 0)], 2, (2, 4), ["1/15", "2/15", "15/15"], false },
     };
 
     [Theory]
