@@ -10,18 +10,24 @@ using Color = Platform.Rendering.Color;
 namespace Desktop.Bench;
 
 /// <summary>
-/// The window's whole frame (logic, drawing, text, swap) on a scene the size of a long level, against a
-/// bare raylib loop drawing the same triangles pre-merged, one draw per material, with the same shader,
-/// along the same camera path. Needs a display; without one each figure says it was skipped.
+/// The window's whole frame (logic, drawing, text, swap) on a scene the size of a long level at each
+/// quality, against a bare raylib loop drawing the same triangles pre-merged, one draw per material, with
+/// raylib's default shader, along the same camera path. Rounds of the two alternate, as a lone baseline
+/// drifts between rounds on a busy machine; each figure is the median of the rounds' ratios. Needs a
+/// display; without one each figure says it was skipped.
 /// </summary>
 internal sealed partial class RenderBench : IBenchSuite
 {
     private const int WarmUpFrames = 90;
-    private const int BaselineWarmUpFrames = 10;
-    private const int Rounds = 4;
-    private const int FramesPerRound = 100;
+    private const int BaselineWarmUpFrames = 2;
+    private const int RoundCount = 24;
+    private const int FramesPerRound = 12;
     private const double FrameSeconds = 1.0 / 60.0;
-    private static readonly string[] _figures = ["render.frame.median_ms", "render.baseline.median_ms", "render.ratio"];
+    private static readonly GraphicsQuality[] _qualities = [GraphicsQuality.High, GraphicsQuality.Medium, GraphicsQuality.Low];
+    private static readonly string[] _ratios = ["render.level.ratio", "render.level.medium_ratio", "render.level.low_ratio"];
+    private static readonly double[] _budgets = [2.5, 2.0, 1.2];
+    private static readonly string[] _frames = ["render.level.high_ms", "render.level.medium_ms", "render.level.low_ms"];
+    private const string BaselineFigure = "render.baseline.median_ms";
 
     public IEnumerable<BenchFigure> Measure()
     {
@@ -29,14 +35,17 @@ internal sealed partial class RenderBench : IBenchSuite
         if (WhyNoWindow(window) is { } why)
         {
             // Keeps the "name: value" shape, with the reason in place of a number.
-            foreach (var name in _figures)
+            foreach (var name in (string[])[.. _ratios, .. _frames, BaselineFigure])
                 Console.WriteLine($"{name}: skipped ({why})");
             yield break;
         }
-        var (frame, baseline) = Run(window);
-        yield return new BenchFigure(_figures[0], frame);
-        yield return new BenchFigure(_figures[1], baseline);
-        yield return new BenchFigure(_figures[2], frame / baseline, budget: 1.2);
+        var rounds = Run(window);
+        for (int q = 0; q < _qualities.Length; q++)
+        {
+            yield return new BenchFigure(_ratios[q], FrameStats.Percentile(rounds.ratios[q], 50), budget: _budgets[q]);
+            yield return new BenchFigure(_frames[q], FrameStats.Percentile(rounds.frames[q], 50));
+        }
+        yield return new BenchFigure(BaselineFigure, FrameStats.Percentile(rounds.baseline, 50));
     }
 
     private static string? WhyNoWindow(RaylibWindow window)
@@ -57,7 +66,7 @@ internal sealed partial class RenderBench : IBenchSuite
         }
     }
 
-    private static (double frame, double baseline) Run(RaylibWindow window)
+    private static Rounds Run(RaylibWindow window)
     {
         var engine = new Engine(seed: 1);
         engine.MakeCurrent();
@@ -74,8 +83,8 @@ internal sealed partial class RenderBench : IBenchSuite
         }
     }
 
-    // Rounds of the scene and of the baseline in turn, so a busy machine slows both alike.
-    private static (double frame, double baseline) Measure(Engine engine, RaylibWindow window)
+    // Short rounds of the scene and of the baseline in turn, so a busy machine slows both alike.
+    private static Rounds Measure(Engine engine, RaylibWindow window)
     {
         using var renderer = new SceneRenderer();
         using var text = new TextRenderer();
@@ -83,15 +92,35 @@ internal sealed partial class RenderBench : IBenchSuite
         scene.Run(WarmUpFrames, path: null, times: null);
         using var baseline = new BaselineRenderer(RenderWorld.current);
         var path = new CameraPath(FramesPerRound);
-        var sceneTimes = new List<double>(Rounds * FramesPerRound);
-        var baselineTimes = new List<double>(Rounds * FramesPerRound);
-        for (int round = 0; round < Rounds; round++)
+        var rounds = new Rounds();
+        var sceneTimes = new List<double>(FramesPerRound);
+        var baselineTimes = new List<double>(FramesPerRound);
+        for (int round = 0; round < RoundCount; round++)
         {
-            path.Clear();
-            scene.Run(FramesPerRound, path, sceneTimes);
-            ReplayBaseline(window, baseline, path, baselineTimes);
+            for (int q = 0; q < _qualities.Length; q++)
+            {
+                path.Clear();
+                sceneTimes.Clear();
+                baselineTimes.Clear();
+                renderer.Use(_qualities[q]);
+                scene.Run(FramesPerRound, path, sceneTimes);
+                ReplayBaseline(window, baseline, path, baselineTimes);
+                double frame = FrameStats.Percentile(sceneTimes, 50);
+                double bare = FrameStats.Percentile(baselineTimes, 50);
+                rounds.frames[q].Add(frame);
+                rounds.ratios[q].Add(frame / bare);
+                rounds.baseline.Add(bare);
+            }
         }
-        return (FrameStats.Percentile(sceneTimes, 50), FrameStats.Percentile(baselineTimes, 50));
+        return rounds;
+    }
+
+    /// <summary>Per quality, each round's median frame and its ratio to the baseline's round; the baseline's medians.</summary>
+    private sealed class Rounds
+    {
+        public readonly List<double>[] frames = [new(), new(), new()];
+        public readonly List<double>[] ratios = [new(), new(), new()];
+        public readonly List<double> baseline = new();
     }
 
     // The bare loop along the path the scene's camera took; its first frames only warm up.

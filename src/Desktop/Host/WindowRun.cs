@@ -48,6 +48,7 @@ internal static class WindowRun
                 lastFrame = now;
 
                 window.BeginFrame();
+                sceneRenderer.Use(GameSettings.current.quality);
                 sceneRenderer.Draw();
                 navigationView.Draw();
                 physicsView.Draw();

@@ -9,12 +9,12 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The yardstick the renderer is measured against: a bare raylib loop over the scene's triangles merged
-/// in advance, one mesh and one draw per material, with the same lit shader, lights and fog. It culls
-/// nothing and draws no sky, particles or overlays (nor renderers without a material). Needs an open window.
+/// in advance, one mesh and one draw per material, with raylib's default shader: no lights, shadows or
+/// fog. It culls nothing and draws no sky, particles or overlays (nor renderers without a material).
+/// Needs an open window.
 /// </summary>
 public sealed unsafe class BaselineRenderer : IDisposable
 {
-    private readonly LitShader _shader = new();
     private readonly List<(Material material, Mesh mesh)> _meshes = new();
     private RlMaterial _material;
 
@@ -22,7 +22,6 @@ public sealed unsafe class BaselineRenderer : IDisposable
     public BaselineRenderer(RenderWorld world)
     {
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.shader;
         var all = new List<MeshRenderer>(world.renderers);
         foreach (var group in world.staticGroups)
             all.AddRange(group.members);
@@ -44,7 +43,6 @@ public sealed unsafe class BaselineRenderer : IDisposable
     public void Draw(RenderWorld world, Camera camera)
     {
         Raylib.ClearBackground(world.environment.skyHorizonColor.ToRaylib());
-        _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(camera.transform.position));
         ViewMatrices.Begin(camera, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         foreach (var (material, mesh) in _meshes)
         {
@@ -59,7 +57,6 @@ public sealed unsafe class BaselineRenderer : IDisposable
         foreach (var (_, mesh) in _meshes)
             Raylib.UnloadMesh(mesh);
         _meshes.Clear();
-        _shader.Dispose();
         Raylib.MemFree(_material.Maps);
         _material.Maps = null;
     }

@@ -5,17 +5,29 @@ using Color = Platform.Rendering.Color;
 
 namespace Desktop.Rendering;
 
-/// <summary>The compiled lit shader and its per-frame uniforms: the eye, the sun, spot lights, ambient light and fog.</summary>
+/// <summary>The compiled lit shader and its per-frame uniforms: the eye, the sun and its shadow map, spot lights, ambient and rim light, exposure and fog.</summary>
 internal sealed class LitShader : IDisposable
 {
+    private const int ShadowTextureUnit = 10;
+
     private readonly int _viewPos;
     private readonly int _sunDirection;
     private readonly int _sunColor;
     private readonly int _ambientColor;
+    private readonly int _skyTint;
+    private readonly int _groundTint;
+    private readonly int _rimColor;
+    private readonly int _exposure;
+    private readonly int _shadowsOn;
+    private readonly int _shadowMap;
+    private readonly int _shadowTexel;
+    private readonly int _shadowNormalOffset;
+    private readonly int _lightViewProjection;
     private readonly int _fogMode;
     private readonly int _fogColor;
     private readonly int _fogRange;
     private readonly SpotLightUniforms _spots;
+    private Vector3 _rim;
 
     public LitShader()
     {
@@ -27,6 +39,15 @@ internal sealed class LitShader : IDisposable
         _sunDirection = Raylib.GetShaderLocation(shader, "sunDirection");
         _sunColor = Raylib.GetShaderLocation(shader, "sunColor");
         _ambientColor = Raylib.GetShaderLocation(shader, "ambientColor");
+        _skyTint = Raylib.GetShaderLocation(shader, "skyTint");
+        _groundTint = Raylib.GetShaderLocation(shader, "groundTint");
+        _rimColor = Raylib.GetShaderLocation(shader, "rimColor");
+        _exposure = Raylib.GetShaderLocation(shader, "exposure");
+        _shadowsOn = Raylib.GetShaderLocation(shader, "shadowsOn");
+        _shadowMap = Raylib.GetShaderLocation(shader, "shadowMap");
+        _shadowTexel = Raylib.GetShaderLocation(shader, "shadowTexel");
+        _shadowNormalOffset = Raylib.GetShaderLocation(shader, "shadowNormalOffset");
+        _lightViewProjection = Raylib.GetShaderLocation(shader, "lightViewProjection");
         _fogMode = Raylib.GetShaderLocation(shader, "fogMode");
         _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         _fogRange = Raylib.GetShaderLocation(shader, "fogRange");
@@ -40,17 +61,45 @@ internal sealed class LitShader : IDisposable
     {
         SetVector(_viewPos, eye);
         SetVector(_sunDirection, sun is null ? -Vector3.UnitY : Vector3.Normalize(ZMirror.Point(sun.transform.forward)));
-        SetVector(_sunColor, sun is null ? Vector3.Zero : Rgb(sun.color) * sun.intensity);
-        SetVector(_ambientColor, Rgb(environment.ambientLight));
+        SetVector(_sunColor, sun is null ? Vector3.Zero : Linear(sun.color) * sun.intensity);
+        SetVector(_ambientColor, Linear(environment.ambientLight));
+        var look = environment.lighting;
+        SetVector(_skyTint, Linear(look.skyTint));
+        SetVector(_groundTint, Linear(look.groundTint));
+        _rim = Linear(look.rimColor) * look.rimStrength;
+        UseRim(false);
+        Raylib.SetShaderValue(shader, _exposure, look.exposure, ShaderUniformDataType.Float);
         Raylib.SetShaderValue(shader, _fogMode, environment.fog ? (int)environment.fogMode : 0, ShaderUniformDataType.Int);
         SetVector(_fogColor, Rgb(environment.fogColor));
         SetVector(_fogRange, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
         _spots.Apply(shader, spots);
     }
 
+    /// <summary>Rim light for what is drawn next: on for figures and things that move, off for the level's walls and floors, which it would wash out.</summary>
+    public void UseRim(bool on) => SetVector(_rimColor, on ? _rim : Vector3.Zero);
+
+    /// <summary>Shades by <paramref name="map"/> as its last pass drew it, or by no shadows when null.</summary>
+    public void ApplyShadows(ShadowMap? map)
+    {
+        Raylib.SetShaderValue(shader, _shadowsOn, map is null ? 0 : 1, ShaderUniformDataType.Int);
+        if (map is null)
+            return;
+        Raylib.SetShaderValueMatrix(shader, _lightViewProjection, map.lightViewProjection);
+        Raylib.SetShaderValue(shader, _shadowTexel, 1f / ShadowMap.Size, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, _shadowNormalOffset, 1.5f * map.texelMetres, ShaderUniformDataType.Float);
+        Raylib.SetShaderValue(shader, _shadowMap, ShadowTextureUnit, ShaderUniformDataType.Int);
+        // Mesh draws bind only their material's maps, so the shadow map is bound here, on a unit they leave alone.
+        Rlgl.ActiveTextureSlot(ShadowTextureUnit);
+        Rlgl.EnableTexture(map.depthTexture);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
     public void Dispose() => Raylib.UnloadShader(shader);
 
     private static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
+
+    // Colours are picked on screen; light adds up in linear terms (gamma 2, as the shader takes surfaces).
+    private static Vector3 Linear(Color c) => new(c.r * c.r, c.g * c.g, c.b * c.b);
 
     private void SetVector(int location, Vector3 value) =>
         Raylib.SetShaderValue(shader, location, value, ShaderUniformDataType.Vec3);

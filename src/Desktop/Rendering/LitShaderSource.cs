@@ -1,9 +1,12 @@
 namespace Desktop.Rendering;
 
 /// <summary>
-/// GLSL 330 of the one shader every mesh is drawn with: Lambert light from the sun and up to four spot
-/// lights plus ambient, then fog. A surface's colour is the material colour times the vertex colour
-/// (white where a mesh has none). Attribute and matrix names are raylib's defaults, so raylib binds them itself.
+/// GLSL 330 of the one shader every mesh is drawn with. A surface's colour (material colour times vertex
+/// colour, white where a mesh has none) is taken into linear light; the sun (through its shadow map when
+/// shadows are on), up to four spot lights, ambient light tinted from the sky above and the ground below,
+/// and a rim light along silhouettes light it, every colour taken into linear terms first; exposure and a
+/// filmic tone curve bring it back to the screen, and fog blends it into the sky there.
+/// Attribute and matrix names are raylib's defaults, so raylib binds them itself.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -16,35 +19,49 @@ internal static class LitShaderSource
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform mat4 lightViewProjection;
+        uniform float shadowNormalOffset;
 
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
+        out vec4 fragShadow;
 
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
+            // Looked up a little off the surface, so a face never shades itself.
+            fragShadow = lightViewProjection * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
     // fogMode: 0 none, 1 linear, 2 exponential, 3 exponential squared (as FogMath).
     // fogRange: start, end, density. spotCone: cosine of the half-angle at the edge, cosine where the
-    // light is full, range in metres.
+    // light is full, range in metres. shadowMap is bound by hand to unit 10 (mesh draws bind only their
+    // material's maps); shadowTexel is one texel in the map's coordinates.
     public const string Fragment = """
         #version 330
         #define MAX_SPOTS 4
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
+        in vec4 fragShadow;
 
         uniform vec4 colDiffuse;
         uniform vec3 viewPos;
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
         uniform vec3 ambientColor;
+        uniform vec3 skyTint;
+        uniform vec3 groundTint;
+        uniform vec3 rimColor;
+        uniform float exposure;
+        uniform int shadowsOn;
+        uniform sampler2D shadowMap;
+        uniform float shadowTexel;
         uniform int fogMode;
         uniform vec3 fogColor;
         uniform vec3 fogRange;
@@ -80,20 +97,54 @@ internal static class LitShaderSource
             vec3 direction = toLight / max(distance, 0.0001);
             float cone = smoothstep(spotCone[i].x, spotCone[i].y, dot(-direction, spotDirection[i]));
             float reach = clamp(1.0 - distance / spotCone[i].z, 0.0, 1.0);
-            return spotColor[i] * (max(dot(normal, direction), 0.0) * cone * reach * reach);
+            return spotColor[i] * spotColor[i] * (max(dot(normal, direction), 0.0) * cone * reach * reach);
+        }
+
+        // The share of the sun that reaches this point: four depth tests blended by where the point
+        // falls between texels, so shadow edges are smooth rather than stepped.
+        float sunShare()
+        {
+            vec3 p = fragShadow.xyz / fragShadow.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
+                return 1.0;
+            vec2 texels = p.xy / shadowTexel - 0.5;
+            vec2 blend = fract(texels);
+            vec2 corner = (floor(texels) + 0.5) * shadowTexel;
+            float depth = p.z - 0.0005;
+            float a = step(depth, texture(shadowMap, corner).r);
+            float b = step(depth, texture(shadowMap, corner + vec2(shadowTexel, 0.0)).r);
+            float c = step(depth, texture(shadowMap, corner + vec2(0.0, shadowTexel)).r);
+            float d = step(depth, texture(shadowMap, corner + vec2(shadowTexel)).r);
+            return mix(mix(a, b, blend.x), mix(c, d, blend.x), blend.y);
+        }
+
+        vec3 filmic(vec3 x)
+        {
+            return clamp((x * (2.51 * x + 0.03)) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0);
         }
 
         void main()
         {
             vec3 normal = normalize(fragNormal);
             vec4 surface = colDiffuse * fragColor;
+            // Gamma 2 in and out: close to the screen's 2.2 and much cheaper on a software renderer.
+            vec3 albedo = surface.rgb * surface.rgb;
+            float fog = fogAmount(distance(viewPos, fragPosition));
             float direct = max(dot(normal, -sunDirection), 0.0);
-            // Faces turned from the sun would all get the same flat ambient; tilt it by facing so they read apart.
-            vec3 light = ambientColor * (0.75 + 0.25 * normal.y) + sunColor * direct;
+            if (shadowsOn != 0 && direct > 0.0 && fog < 0.99)
+                direct *= sunShare();
+            vec3 light = ambientColor * mix(groundTint, skyTint, 0.5 + 0.5 * normal.y) + sunColor * direct;
             for (int i = 0; i < spotCount; i++)
                 light += spotLight(i, normal);
-            float fog = fogAmount(distance(viewPos, fragPosition));
-            finalColor = vec4(mix(surface.rgb * light, fogColor, fog), surface.a);
+            // Strongest on upright faces seen edge on and turned from the sun, so figures stand out against
+            // what lies behind them; rimColor is black for the level's own walls and floors.
+            if (rimColor != vec3(0.0))
+            {
+                float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
+                light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
+            }
+            vec3 shown = sqrt(filmic(albedo * light * exposure));
+            finalColor = vec4(mix(shown, fogColor, fog), surface.a);
         }
         """;
 }

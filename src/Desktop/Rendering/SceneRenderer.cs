@@ -8,12 +8,16 @@ using RlMaterial = Raylib_cs.Material;
 namespace Desktop.Rendering;
 
 /// <summary>
-/// Draws the current engine's scene through <see cref="Camera.main"/>: the sky and sun, the static
-/// groups as merged meshes, everything else gathered into streamed meshes, all with the lit shader
-/// (solid surfaces first), then the full-screen overlays. Needs an open window; make it once and reuse it.
+/// Draws the current engine's scene through <see cref="Camera.main"/>: the sun's shadow map (when
+/// <see cref="shadows"/> is on), the sky and sun, the static groups as merged meshes, everything else
+/// gathered into streamed meshes, all with the lit shader (solid surfaces first), the finishing pass (when
+/// <see cref="postPass"/> is on), then the full-screen overlays. Needs an open window; make it once and reuse it.
 /// </summary>
 public sealed unsafe class SceneRenderer : IDisposable
 {
+    /// <summary>Metres towards the sun beyond the view where casters may stand and still shade it.</summary>
+    private const float CasterReach = 30f;
+
     private static readonly Material _fallback = new(new Color(0.8f, 0.8f, 0.8f), "Fallback");
 
     private readonly LitShader _shader = new();
@@ -21,12 +25,27 @@ public sealed unsafe class SceneRenderer : IDisposable
     private readonly MovingPass _moving = new(_fallback);
     private readonly OverlayPainter _overlays = new();
     private readonly SkyPainter _sky = new();
+    private readonly ShadowMap _shadowMap = new();
+    private readonly PostPass _post = new();
     private RlMaterial _material;
 
     public SceneRenderer()
     {
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _shader.shader;
+    }
+
+    /// <summary>Sun shadows, from medium quality up.</summary>
+    public bool shadows { get; private set; } = true;
+
+    /// <summary>The finishing pass (colour grade, vignette), at high quality.</summary>
+    public bool postPass { get; private set; } = true;
+
+    /// <summary>Switches shadows and the finishing pass for <paramref name="quality"/>; may change between any two frames.</summary>
+    public void Use(GraphicsQuality quality)
+    {
+        shadows = quality >= GraphicsQuality.Medium;
+        postPass = quality == GraphicsQuality.High;
     }
 
     public void Draw() => Draw(RenderWorld.current, Platform.Time.Time.unscaledTime);
@@ -42,11 +61,17 @@ public sealed unsafe class SceneRenderer : IDisposable
         }
         int width = Raylib.GetScreenWidth();
         int height = Raylib.GetScreenHeight();
-        PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height), seconds);
         var view = ViewPoint.Of(camera, world.environment);
-        _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(view.eye));
         _static.Prepare(world.staticGroups);
         _moving.Prepare(world, view);
+        bool shaded = shadows && world.sun is not null;
+        if (shaded)
+            DrawShadowMap(world, camera, (float)width / Math.Max(1, height));
+        if (postPass)
+            _post.Begin(width, height);
+        PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height), seconds);
+        _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(view.eye));
+        _shader.ApplyShadows(shaded ? _shadowMap : null);
         ViewMatrices.Begin(camera, width, height);
         DrawGeometry(world, view, transparent: false);
         // See-through surfaces go last and leave depth alone, so they never hide what lies behind them.
@@ -54,6 +79,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         DrawGeometry(world, view, transparent: true);
         Rlgl.EnableDepthMask();
         Raylib.EndMode3D();
+        if (postPass)
+            _post.End(world.environment.lighting);
         _overlays.Draw(world, width, height, seconds);
     }
 
@@ -62,9 +89,25 @@ public sealed unsafe class SceneRenderer : IDisposable
         _static.Dispose();
         _moving.Dispose();
         _shader.Dispose();
+        _shadowMap.Dispose();
+        _post.Dispose();
         _sky.Dispose();
         Raylib.MemFree(_material.Maps);
         _material.Maps = null;
+    }
+
+    // The solid geometry near the part of the view that shadows reach, seen from the sun.
+    private void DrawShadowMap(RenderWorld world, Camera camera, float aspect)
+    {
+        var t = camera.transform;
+        var look = world.environment.lighting;
+        var volume = ShadowFrustum.Fit(ZMirror.Point(t.position), ZMirror.Point(t.forward), camera.fieldOfView, aspect, camera.nearClipPlane,
+            MathF.Min(look.shadowDistance, camera.farClipPlane), look.shadowSideReach,
+            ZMirror.Point(world.sun!.transform.forward), ShadowMap.Size, CasterReach);
+        _shadowMap.Begin(volume);
+        _static.DrawCasters(world.staticGroups, volume, _shadowMap.material);
+        _moving.Draw(_shadowMap.material, transparent: false);
+        _shadowMap.End();
     }
 
     private void PaintBackground(Camera camera, RenderWorld world, in ScreenProjection projection, float seconds)
@@ -80,6 +123,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     private void DrawGeometry(RenderWorld world, in ViewPoint view, bool transparent)
     {
         _static.Draw(world.staticGroups, view, _material, transparent);
+        _shader.UseRim(true);
         _moving.Draw(_material, transparent);
+        _shader.UseRim(false);
     }
 }

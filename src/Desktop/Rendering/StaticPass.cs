@@ -56,6 +56,21 @@ internal sealed unsafe class StaticPass : IDisposable
         }
     }
 
+    /// <summary>Draws the solid pieces that reach into the sun's shadow box (in raylib's space) into its map.</summary>
+    public void DrawCasters(IReadOnlyList<StaticGeometry> groups, in ShadowVolume volume, RlMaterial material)
+    {
+        for (int i = 0; i < groups.Count; i++)
+        {
+            var pieces = _built[groups[i]].pieces;
+            for (int j = 0; j < pieces.Count; j++)
+            {
+                var piece = pieces[j];
+                if (piece.material.color.a >= 1f && volume.Holds(ZMirror.Point(piece.centre), piece.radius))
+                    Raylib.DrawMesh(piece.mesh, material, Matrix4x4.Identity);
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var merged in _built.Values)

@@ -35,4 +35,7 @@ public sealed class RenderEnvironment
 
     /// <summary>Degrees across the sun's disc, drawn in the sky where the sun light comes from; 0 = no disc.</summary>
     public float sunSize;
+
+    /// <summary>The act's shaping of the light: ambient tints, rim light, grade, vignette, shadow reach.</summary>
+    public LightingLook lighting = new();
 }

@@ -81,4 +81,11 @@ public static class RenderSettings
         get => State.sunSize;
         set => State.sunSize = value;
     }
+
+    /// <summary>The act's shaping of the light; see <see cref="LightingLook"/>.</summary>
+    public static LightingLook lighting
+    {
+        get => State.lighting;
+        set => State.lighting = value;
+    }
 }

@@ -32,9 +32,9 @@ public static class ActLooks
         Templates.Register(GreenBackground, static () => Background("Green hills", GreenSkyLook));
         Templates.Register(WastesBackground, static () => Background("Wastes dunes", WastesSkyLook));
         Templates.Register(FrozenBackground, static () => Background("Frozen peaks", FrozenSkyLook));
-        Templates.Register(GreenLight, static () => Sun("Green sun", new Vector3(50f, -30f, 0f), new Color(1f, 0.97f, 0.9f), 0.9f));
-        Templates.Register(WastesLight, static () => Sun("Wastes sun", new Vector3(30f, 40f, 0f), new Color(1f, 0.78f, 0.55f), 1f));
-        Templates.Register(FrozenLight, static () => Sun("Frozen moon", new Vector3(60f, -50f, 0f), new Color(0.7f, 0.8f, 1f), 0.55f));
+        Templates.Register(GreenLight, static () => Sun("Green sun", static lights => lights.greenLand!));
+        Templates.Register(WastesLight, static () => Sun("Wastes sun", static lights => lights.wastes!));
+        Templates.Register(FrozenLight, static () => Sun("Frozen moon", static lights => lights.frozenReach!));
         Templates.Register(Lantern, BuildLantern);
     }
 
@@ -61,13 +61,16 @@ public static class ActLooks
         return background;
     }
 
-    private static GameObject Sun(string name, Vector3 eulerDegrees, Color color, float intensity)
+    // The act's light comes from content, read when the level is built.
+    private static GameObject Sun(string name, Func<ActLights, ActLight> act)
     {
+        var look = act(Resources.Load<ActLights>(GameAssets.actLights)!);
         var sun = new GameObject(name);
-        sun.transform.eulerAngles = eulerDegrees;
+        sun.transform.eulerAngles = look.sunEulerAngles;
         var light = sun.AddComponent<DirectionalLight>();
-        light.color = color;
-        light.intensity = intensity;
+        light.color = look.sunColor;
+        light.intensity = look.sunIntensity;
+        sun.AddComponent<SunLook>().lighting = look.look!;
         return sun;
     }
 

@@ -2,10 +2,13 @@ using Platform.Audio;
 
 /// <summary>
 /// The player's settings, kept in settings.json in the data folder. The window host reads
-/// <see cref="fullScreen"/> each frame; camera shake reads <see cref="screenShake"/>.
+/// <see cref="fullScreen"/> and <see cref="quality"/> each frame; camera shake reads <see cref="screenShake"/>.
 /// </summary>
 public sealed class GameSettings
 {
+    /// <summary>What keeps a bot's level run in a window at real time on a busy software-rendered machine; players with a graphics card step it up.</summary>
+    public const GraphicsQuality DefaultQuality = GraphicsQuality.Low;
+
     /// <summary>0..1, every sound.</summary>
     public float masterVolume = 1f;
     /// <summary>0..1, music on top of the master volume.</summary>
@@ -15,6 +18,8 @@ public sealed class GameSettings
     public bool fullScreen;
     /// <summary>Off keeps the camera still when the player is hit.</summary>
     public bool screenShake = true;
+    /// <summary>Read by the window each frame, so a change shows at once.</summary>
+    public GraphicsQuality quality = DefaultQuality;
     /// <summary>The page the loading screen's connection check asks for.</summary>
     public string connectivityUrl = Connectivity.DefaultUrl;
 
@@ -39,6 +44,11 @@ public sealed class GameSettings
         {
             Debug.LogWarning($"settings.json: connectivityUrl '{connectivityUrl}' is not {ConnectivityAddress.Expected}; the connection check asks {Connectivity.DefaultUrl} instead.");
             connectivityUrl = Connectivity.DefaultUrl;
+        }
+        if (!Enum.IsDefined(quality))
+        {
+            Debug.LogWarning($"settings.json: quality is not one of {string.Join(", ", Enum.GetNames<GraphicsQuality>())}; using {DefaultQuality}.");
+            quality = DefaultQuality;
         }
     }
 

@@ -3,8 +3,8 @@ using System.Numerics;
 using Platform.UI;
 
 /// <summary>
-/// The settings panel, for the menu and the pause panel alike: three volumes, full screen, screen shake
-/// and the list of controls. Changes apply at once and are written when the panel closes.
+/// The settings panel, for the menu and the pause panel alike: three volumes, full screen, screen shake,
+/// the graphics quality and the list of controls. Changes apply at once and are written when the panel closes.
 /// </summary>
 public static class SettingsPanel
 {
@@ -35,6 +35,7 @@ public static class SettingsPanel
         VolumeRow(left, 2, "Effects", settings.effectsVolume, v => GameSettings.current.effectsVolume = v);
         ToggleRow(left, 3, "Full screen", () => GameSettings.current.fullScreen, v => GameSettings.current.fullScreen = v);
         ToggleRow(left, 4, "Screen shake", () => GameSettings.current.screenShake, v => GameSettings.current.screenShake = v);
+        QualityRow(left, 5);
         Controls(MenuWidgets.Area(card, "Controls", new Vector2(0.56f, 0f), Vector2.One, new Vector2(14f, 28f), new Vector2(-28f, -MenuOverlay.TitleHeight - 8f)));
         panel.focus = volume;
         panel.closing += static () => SettingsStore.Save(GameSettings.current);
@@ -89,6 +90,21 @@ public static class SettingsPanel
         {
             store(!read());
             text.text = OnOff(read());
+        });
+    }
+
+    // One button steps low, medium, high and round again; the window picks the change up next frame.
+    private static void QualityRow(RectTransform column, int index)
+    {
+        var row = Row(column, index, "Graphics");
+        var widget = MenuWidgets.Box(row, "Quality", new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(120f, RowHeight));
+        var button = MenuWidgets.Button(widget, GameSettings.current.quality.ToString(), MenuStyle.CardRaised);
+        var text = MenuWidgets.CaptionOf(button);
+        button.onClick.AddListener(() =>
+        {
+            var settings = GameSettings.current;
+            settings.quality = (GraphicsQuality)(((int)settings.quality + 1) % Enum.GetValues<GraphicsQuality>().Length);
+            text.text = settings.quality.ToString();
         });
     }
 

@@ -10,7 +10,7 @@ public static class SettingsStore
     /// <summary>The most a settings file holds; a larger one is damaged, not read into memory.</summary>
     public const int MaxFileBytes = 1 << 20;
 
-    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions _json = new() { IncludeFields = true, WriteIndented = true, Converters = { new QualityJsonConverter() } };
 
     private static string path => DataFolder.current.settingsFile;
 
