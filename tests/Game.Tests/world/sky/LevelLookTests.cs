@@ -4,16 +4,31 @@ using Platform.Scenes;
 
 namespace GameTests.world.sky;
 
-public sealed class LevelSkyTests : IDisposable
+public sealed class LevelLookTests : IDisposable
 {
     private readonly ProgressWorld _progress = new();
 
-    public LevelSkyTests() => _progress.StartHolder();
+    public LevelLookTests() => _progress.StartHolder();
 
     public void Dispose()
     {
         GameManager.Instance = null;
         _progress.Dispose();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_level_is_lit_by_its_locations_light_alone(int act)
+    {
+        DataHolder.SetLocationId(0, act);
+        SceneManager.LoadScene(GameScenes.Game);
+        _progress.world.Step();
+
+        var sun = RenderWorld.current.sun;
+        Assert.NotNull(sun);
+        Assert.Same(GameManager.Instance!.lightDirection!.transform, sun.transform.parent);
     }
 
     [Theory]
