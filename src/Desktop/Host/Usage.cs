@@ -3,10 +3,12 @@ using System.Text.RegularExpressions;
 namespace Desktop.Host;
 
 /// <summary>The help text printed by --help, and the options it lists, to suggest one for a mistyped option.</summary>
-internal static partial class Usage
+internal static class Usage
 {
     // An option a mistyping this far off (edits, case aside) is taken for; further off, none is suggested.
     private const int MostEdits = 2;
+
+    private static readonly Regex _optionAtLineStart = new(@"^\s+(--[a-z-]+)", RegexOptions.Multiline);
 
     public const string Text = """
         Usage: bladepath [options]
@@ -57,7 +59,7 @@ internal static partial class Usage
 
     private static string[] OptionNames()
     {
-        var matches = OptionAtLineStart().Matches(Text);
+        var matches = _optionAtLineStart.Matches(Text);
         var names = new string[matches.Count];
         for (int i = 0; i < names.Length; i++)
             names[i] = matches[i].Groups[1].Value;
@@ -80,7 +82,4 @@ internal static partial class Usage
         }
         return previous[b.Length];
     }
-
-    [GeneratedRegex(@"^\s+(--[a-z-]+)", RegexOptions.Multiline)]
-    private static partial Regex OptionAtLineStart();
 }

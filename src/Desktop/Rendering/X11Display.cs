@@ -6,7 +6,7 @@ namespace Desktop.Rendering;
 /// Asks the X server named by DISPLAY whether it answers, as GLFW will when the window opens: GLFW
 /// that finds none leaves raylib to crash instead of failing.
 /// </summary>
-internal static partial class X11Display
+internal static class X11Display
 {
     private const string Library = "libX11.so.6";
 
@@ -30,9 +30,9 @@ internal static partial class X11Display
         }
     }
 
-    [LibraryImport(Library)]
-    private static partial nint XOpenDisplay(nint name);
+    [DllImport(Library)]
+    private static extern nint XOpenDisplay(nint name);
 
-    [LibraryImport(Library)]
-    private static partial int XCloseDisplay(nint display);
+    [DllImport(Library)]
+    private static extern int XCloseDisplay(nint display);
 }

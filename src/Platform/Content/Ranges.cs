@@ -17,4 +17,17 @@ public static class Ranges
         if (color.r < 0f || color.g < 0f || color.b < 0f || color.r > most || color.g > most || color.b > most)
             errors.Add(field, $"each of r, g and b must be within 0..{most}");
     }
+
+    /// <summary>A share, 0 to 1.</summary>
+    public static void Fraction(ContentErrors errors, string field, float value)
+    {
+        if (value is < 0f or > 1f)
+            errors.Add(field, "must lie between 0 and 1");
+    }
+
+    public static void Positive(ContentErrors errors, string field, float value)
+    {
+        if (value <= 0f)
+            errors.Add(field, "must be above 0");
+    }
 }

@@ -31,9 +31,9 @@ public class CloudCover : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        SkyRules.Fraction(errors, nameof(cover), cover);
-        SkyRules.Fraction(errors, nameof(softness), softness);
-        SkyRules.Positive(errors, nameof(scale), scale);
-        SkyRules.Positive(errors, nameof(height), height);
+        Ranges.Fraction(errors, nameof(cover), cover);
+        Ranges.Fraction(errors, nameof(softness), softness);
+        Ranges.Positive(errors, nameof(scale), scale);
+        Ranges.Positive(errors, nameof(height), height);
     }
 }

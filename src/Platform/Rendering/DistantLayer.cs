@@ -32,9 +32,9 @@ public class DistantLayer : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        SkyRules.Positive(errors, nameof(distance), distance);
-        SkyRules.Positive(errors, nameof(height), height);
-        SkyRules.Positive(errors, nameof(spacing), spacing);
-        SkyRules.Fraction(errors, nameof(haze), haze);
+        Ranges.Positive(errors, nameof(distance), distance);
+        Ranges.Positive(errors, nameof(height), height);
+        Ranges.Positive(errors, nameof(spacing), spacing);
+        Ranges.Fraction(errors, nameof(haze), haze);
     }
 }
