@@ -18,6 +18,7 @@ public sealed class Material
     public Material(Material source)
         : this(source.color, source.name)
     {
+        surface = source.surface;
         foreach (var pair in source._floats)
             _floats[pair.Key] = pair.Value;
     }
@@ -25,6 +26,12 @@ public sealed class Material
     public string name { get; set; }
 
     public Color color { get; set; }
+
+    /// <summary>
+    /// The name of the texture laid over the colour ("grass", "stone", "wood"…), or null for a plain colour.
+    /// The renderer makes each named surface once and maps it in world space, so pieces side by side join.
+    /// </summary>
+    public string? surface { get; set; }
 
     public bool HasProperty(string property) => _floats.ContainsKey(property);
 
