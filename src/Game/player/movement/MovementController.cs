@@ -39,6 +39,15 @@ public partial class MovementController : Behaviour
     /// <summary>Per second: how fast the roll eases toward its target.</summary>
     public float smoothnessFactor = 5f;
 
+    /// <summary>Per second: how fast a push along the track dies away on the ground; 4 leaves 2 % of it after a second.</summary>
+    public float pushRecovery = 4f;
+
+    /// <summary>m/s upward above which the body is being thrown, not run.</summary>
+    private const float RisingSpeed = 1f;
+
+    /// <summary>m/s along the track below which what is left of a push is the floor's to settle.</summary>
+    private const float SpentPush = 0.01f;
+
     public VirtualCamera virtualCamera = null!;
 
     private float _targetDutch;
@@ -71,9 +80,10 @@ public partial class MovementController : Behaviour
 
     protected override void FixedUpdate()
     {
-        var step = RunningDirection(joystick.Horizontal) * currentSpeed.Value * Time.fixedDeltaTime;
-        if (_playerController.playerAttributes.GetAttributeValue(AttributeKeys.CannotMove) <= 0)
-            rg.MovePosition(rg.position + step);
+        if (_playerController.playerAttributes.GetAttributeValue(AttributeKeys.CannotMove) > 0)
+            return;
+        rg.MovePosition(rg.position + RunningDirection(joystick.Horizontal) * currentSpeed.Value * Time.fixedDeltaTime);
+        RecoverFromPush();
     }
 
     protected override void Update()
@@ -106,6 +116,20 @@ public partial class MovementController : Behaviour
 
     /// <summary>Pushes the character straight back along the track.</summary>
     public void Impulse(float impulse) => rg.AddForce(new Vector3(0f, 0f, -impulse), ForceMode.VelocityChange);
+
+    // The run sets the pace: what a shove, a blow or a crash added along the track dies away on the
+    // ground, so it is felt for a moment and not for the rest of the level. A leap or a toss keeps its
+    // arc, and a body that cannot run (frozen, dead) is left to the floor.
+    private void RecoverFromPush()
+    {
+        var velocity = rg.velocity;
+        if (MathF.Abs(velocity.Z) < SpentPush || !_playerController.isOnGround || _playerController.isJump || velocity.Y > RisingSpeed)
+            return;
+        velocity.Z *= MathF.Exp(-pushRecovery * Time.fixedDeltaTime);
+        if (MathF.Abs(velocity.Z) < SpentPush)
+            velocity.Z = 0f;
+        rg.velocity = velocity;
+    }
 
     // Normalised, so steering trades forward speed for sideways speed.
     private Vector3 RunningDirection(float horizontal)
