@@ -1,4 +1,5 @@
 using System.Numerics;
+using Platform.Scenes;
 
 namespace Platform.Physics;
 
@@ -18,6 +19,11 @@ public static partial class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hitInfo, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
         Queries.Raycast(origin, direction, maxDistance, layerMask, queryTriggerInteraction, out hitInfo);
+
+    /// <summary>The first collider along the ray that is not <paramref name="ignored"/>'s or its children's: a caster's own body never stops its ray.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hitInfo, float maxDistance, int layerMask, Transform ignored,
+        QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>
+        Queries.Raycast(origin, direction, maxDistance, layerMask, queryTriggerInteraction, out hitInfo, ignored);
 
     public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal) =>

@@ -4,6 +4,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.DataStructures;
 using Jitter2.LinearMath;
+using Platform.Scenes;
 
 namespace Platform.Physics;
 
@@ -23,6 +24,7 @@ internal sealed class PhysicsQueries
     private readonly List<Collider> _found = new();
     private int _mask;
     private bool _hitTriggers;
+    private Transform? _ignored;
 
     public PhysicsQueries(World jitter)
     {
@@ -33,15 +35,19 @@ internal sealed class PhysicsQueries
         _sweepPost = static result => result.Lambda > 0f;
     }
 
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction triggers, out RaycastHit hit)
+    /// <param name="ignored">A hierarchy whose colliders the ray passes through, or none.</param>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int mask, QueryTriggerInteraction triggers, out RaycastHit hit,
+        Transform? ignored = null)
     {
         hit = default;
         if (!Prepare(direction, maxDistance, mask, triggers, out var unit))
             return false;
         var tree = _jitter.DynamicTree;
+        _ignored = ignored;
         bool found = float.IsPositiveInfinity(maxDistance)
             ? tree.RayCast(origin.ToJitter(), unit, _rayPre, _rayPost, out var proxy, out var normal, out float lambda)
             : tree.RayCast(origin.ToJitter(), unit, maxDistance, _rayPre, _rayPost, out proxy, out normal, out lambda);
+        _ignored = null;
         if (!found)
             return false;
         hit = new RaycastHit
@@ -134,7 +140,8 @@ internal sealed class PhysicsQueries
             return false;
         return collider.registered
             && (_mask & (1 << collider.gameObject.layer)) != 0
-            && (_hitTriggers || !collider.isTrigger);
+            && (_hitTriggers || !collider.isTrigger)
+            && (_ignored is null || !collider.transform.IsChildOf(_ignored));
     }
 
     private readonly struct ListSink(List<IDynamicTreeProxy> list) : ISink<IDynamicTreeProxy>

@@ -45,6 +45,30 @@ public class MeleeEnemyTests : IDisposable
         Assert.Equal(hits ? before - grunt.damage.amount : before, _arena.player.health.Value);
     }
 
+    // Columns: whether a second grunt stands between the attacker and the player, hit.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Another_enemy_in_the_way_takes_the_blow_off_the_player(bool blocker, bool hits)
+    {
+        var player = _arena.player.transform.position;
+        var attacker = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 10f));
+        attacker.agent.enabled = false;
+        attacker.transform.position = new Vector3(player.X, 0f, player.Z + 2.1f);
+        if (blocker)
+        {
+            var front = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 14f));
+            front.agent.enabled = false;
+            front.transform.position = new Vector3(player.X, 0f, player.Z + 1.05f);
+        }
+        _arena.world.Step();
+        int before = _arena.player.health.Value;
+
+        attacker.EndAttacking();
+
+        Assert.Equal(hits ? before - attacker.damage.amount : before, _arena.player.health.Value);
+    }
+
     [Fact]
     public void Armour_turns_the_blow_into_a_stun_of_the_attacker()
     {

@@ -61,6 +61,24 @@ public sealed class QueryTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_ray_passes_through_every_collider_of_the_hierarchy_it_ignores_and_stops_at_the_next()
+    {
+        // A caster whose own shield stands in front of it, outside its body.
+        var caster = Box("caster", new Vector3(0f, 0f, -2f), Vector3.One);
+        var shield = Box("shield", new Vector3(0f, 0f, -1f), new Vector3(1f, 1f, 0.2f));
+        shield.transform.SetParent(caster.transform);
+        PhysicsApi.SyncTransforms();
+
+        var from = new Vector3(0f, 0f, -2f);
+
+        Assert.True(PhysicsApi.Raycast(from, Vector3.UnitZ, out var hit, 20f, Everything, QueryTriggerInteraction.Ignore));
+        Assert.Equal("shield", hit.collider.name);
+        Assert.True(PhysicsApi.Raycast(from, Vector3.UnitZ, out hit, 20f, Everything, caster.transform, QueryTriggerInteraction.Ignore));
+        Assert.Equal("ignored", hit.collider.name);
+        Assert.Equal(2.9f, hit.distance, 3);
+    }
+
+    [Fact]
     public void A_turned_box_is_hit_on_its_turned_face()
     {
         var post = Box("post", new Vector3(5f, 0f, 0f), new Vector3(2f, 1f, 1f));

@@ -14,9 +14,6 @@ public class MeleeEnemy : EnemyController
     public const float MinSideAngle = 40f;
     public const float MaxSideAngle = 150f;
 
-    // The swing starts inside the attacker's own body, which a ray would meet first: enemies are left out.
-    private static readonly int _swingMask = Physics.AllLayers & ~(1 << PhysicsLayers.Enemy);
-
     public override void EndAttacking()
     {
         // An armoured player turns the blow back on the attacker.
@@ -30,7 +27,8 @@ public class MeleeEnemy : EnemyController
         if (!CanReach(self, player))
             return;
         var direction = Vector3.Normalize(player - self);
-        if (Physics.Raycast(self + Vector3.UnitY, direction, out var hit, radiosAttack, _swingMask)
+        // The swing starts inside the attacker's own body, which it passes through; another enemy in front takes it.
+        if (Physics.Raycast(self + Vector3.UnitY, direction, out var hit, radiosAttack, Physics.AllLayers, transform)
             && hit.collider.CompareTag("Player"))
             playerController.ApplyDamage(damage, playerImpulsed);
     }
