@@ -29,6 +29,9 @@ public partial class PlayerAttackController
             return;
         isHoldAction = true;
         OnPlayerActionEvent?.Invoke(PlayerActionType.HoldAttack);
+        // Stamina too low to drain has let the blow go on at once.
+        if (!isHoldAction)
+            return;
         animator.speed = 0f;
         Haptics.current.Pulse(HapticPulse.Medium);
         OnHoldAttackEvent?.Invoke();

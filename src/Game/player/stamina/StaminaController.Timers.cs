@@ -11,7 +11,16 @@ public partial class StaminaController
         staminaRecoveryDisposable = Observable.Timer(pause + period, period).Subscribe(this, static (_, stamina) => stamina.RecoveryTick());
     }
 
+    /// <summary>Ends the held-attack drain, if one runs; recovery then starts after its pause, as after any charge.</summary>
     public void StopHoldStaminaSpending()
+    {
+        if (holdDisposable is null)
+            return;
+        EndDrain();
+        RecoveryStamina();
+    }
+
+    private void EndDrain()
     {
         holdDisposable?.Dispose();
         holdDisposable = null;
@@ -33,7 +42,7 @@ public partial class StaminaController
 
     private void HoldStaminaSpending()
     {
-        StopHoldStaminaSpending();
+        EndDrain();
         StopRecovery();
         var period = TimeSpan.FromSeconds(1 / ticksPerSecond);
         holdDisposable = Observable.Timer(TimeSpan.FromSeconds(delayBeforeHoldConsuming) + period, period).Subscribe(this, static (_, stamina) => stamina.HoldTick());
@@ -46,7 +55,6 @@ public partial class StaminaController
         {
             currentStamina.Value = 0f;
             StopHoldStaminaSpending();
-            RecoveryStamina();
             _attackController.ContinueAnimation();
             return;
         }

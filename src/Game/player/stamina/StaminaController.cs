@@ -52,8 +52,8 @@ public partial class StaminaController : Behaviour
         PlayerAttackController.OnPlayerActionEvent -= SpendingStamina;
         JumpComponent.OnPlayerActionEvent -= SpendingStamina;
         MovementController.OnPlayerActionEvent -= SpendingStamina;
+        EndDrain();
         StopRecovery();
-        StopHoldStaminaSpending();
     }
 
     public bool CheckStamina(PlayerActionType actionType)
@@ -68,8 +68,11 @@ public partial class StaminaController : Behaviour
     {
         if (actionType == PlayerActionType.HoldAttack)
         {
+            // A pose that cannot drain would hold for free: the blow goes on instead.
             if (currentStamina.Value - CostOf(lightAttackAction, AttributeKeys.LightAttackStaminaConsumptionMultiplier) > 0)
                 HoldStaminaSpending();
+            else
+                _attackController.ContinueAnimation();
             return;
         }
         float cost = GetActionEnergy(actionType);

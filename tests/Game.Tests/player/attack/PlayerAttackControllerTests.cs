@@ -115,6 +115,37 @@ public class PlayerAttackControllerTests : IDisposable
     }
 
     [Fact]
+    public void Stamina_recovers_after_a_charged_blow_is_let_go()
+    {
+        _level.world.PointerDown(_finger);
+        _level.world.RunUntil(() => attacks.isHoldAction, 1, "the charged pose");
+        _level.world.Run(0.5);
+        _level.world.PointerUp(_finger);
+        _level.world.Step();
+        float released = _level.stamina.currentStamina.Value;
+
+        _level.world.Run(2);
+
+        Assert.True(_level.stamina.currentStamina.Value > released + 10f, $"stamina {_level.stamina.currentStamina.Value} after {released} at the release");
+    }
+
+    [Fact]
+    public void A_charge_with_too_little_stamina_to_drain_lets_the_blow_go_on()
+    {
+        // Enough for the light blow, which leaves 5: not enough to hold it.
+        _level.stamina.currentStamina.Value = 30f;
+        _level.world.PointerDown(_finger);
+
+        _level.world.Run(1.5);
+
+        Assert.False(attacks.isHoldAction);
+        Assert.Equal(1f, _level.controller.animator.speed);
+        Assert.Contains(_steps, s => s.StartsWith("strike", StringComparison.Ordinal));
+        Assert.Equal("Run", state);
+        _level.world.PointerUp(_finger);
+    }
+
+    [Fact]
     public void A_finger_kept_down_through_the_chain_point_starts_the_next_blow()
     {
         attacks.isCorrectPress = true;
