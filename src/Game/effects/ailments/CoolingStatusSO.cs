@@ -47,8 +47,10 @@ public class CoolingStatusSO : StatusSO
             Freeze();
             return;
         }
+        // Told when the chill sets in, not at each of the hits that deepen it.
+        if (currentAmount.Value <= 0f)
+            Debug.Log($"Cooling +{value}");
         currentAmount.Value += value;
-        Debug.Log($"Cooling +{value}");
     }
 
     public override void DecayAmount(float ticksPerSecond)

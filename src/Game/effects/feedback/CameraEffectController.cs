@@ -26,8 +26,8 @@ public partial class CameraEffectController : Behaviour
     private MovementController _movementController = null!;
     private DisposableBag _subscriptions;
 
-    // Hundredths of the vision last logged; the gauge changes 40 times a second while it drains.
-    private int _loggedVision = -1;
+    // The vision last shown; below 0 before the first.
+    private float _shownVision = -1f;
 
     protected override void Awake()
     {
@@ -95,12 +95,12 @@ public partial class CameraEffectController : Behaviour
         return overlay.material;
     }
 
+    // Told when a hit darkens the view and when it clears: the drain changes it 40 times a second.
     private void LogVision(float vision)
     {
-        int hundredths = (int)MathF.Round(vision * 100f);
-        if (hundredths == _loggedVision)
-            return;
-        _loggedVision = hundredths;
-        Debug.Log(vision.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
+        float shown = _shownVision;
+        _shownVision = vision;
+        if (vision > shown || (vision == 0f && shown > 0f))
+            Debug.Log(vision.ToString("0.00", System.Globalization.CultureInfo.InvariantCulture));
     }
 }

@@ -32,11 +32,7 @@ public class TrapObstacles : Obstacles
 
     protected override void OnDestroy() => StopTimer();
 
-    public override void Apply(IDamage? entity)
-    {
-        entity?.ApplyDamage(damage, 15f);
-        Debug.Log("cooling effect");
-    }
+    public override void Apply(IDamage? entity) => entity?.ApplyDamage(damage, 15f);
 
     /// <summary>One tick of a lingering trap; the dead drop out of the list.</summary>
     public void ApplyDamageList()
@@ -51,16 +47,22 @@ public class TrapObstacles : Obstacles
     }
 
     // The first tick comes one period after the first entry, so stepping through quickly costs nothing.
+    // The log hears when the ticking starts and stops, not of every tick.
     private void Enter(IDamage entity)
     {
         entityList.Add(entity);
-        var every = TimeSpan.FromSeconds(period);
-        _timer ??= Observable.Interval(every).Subscribe(this, static (_, trap) => trap.ApplyDamageList());
+        if (_timer is not null)
+            return;
+        Debug.Log($"{gameObject.name}: hurting");
+        _timer = Observable.Interval(TimeSpan.FromSeconds(period)).Subscribe(this, static (_, trap) => trap.ApplyDamageList());
     }
 
     private void StopTimer()
     {
-        _timer?.Dispose();
+        if (_timer is null)
+            return;
+        _timer.Dispose();
         _timer = null;
+        Debug.Log($"{gameObject.name}: stopped");
     }
 }

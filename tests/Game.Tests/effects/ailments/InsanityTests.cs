@@ -26,6 +26,19 @@ public sealed class InsanityTests : IDisposable
     }
 
     [Fact]
+    public void The_darkening_is_logged_when_it_comes_and_when_it_clears_not_at_each_step_of_its_drain()
+    {
+        int before = _rig.level.world.logs.Count;
+        _rig.Feed(Status.Insanity, 40f);
+        _rig.Gauge(Status.Insanity).decayRate = 80;
+
+        _rig.level.world.Run(1.0);
+
+        Assert.Equal(0f, darkness);
+        Assert.Equal(["0.40", "0.00"], _rig.level.world.logs.Skip(before).Select(line => line.message));
+    }
+
+    [Fact]
     public void A_full_gauge_hurts_once_then_its_cooldown_holds()
     {
         var insanity = _rig.Gauge<InsanityStatusSO>();

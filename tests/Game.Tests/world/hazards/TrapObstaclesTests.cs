@@ -68,6 +68,21 @@ public sealed class TrapObstaclesTests : IDisposable
     }
 
     [Fact]
+    public void Standing_in_a_frost_vent_chills_at_every_tick_without_a_log_line_each_time()
+    {
+        _rig.Place(HazardTemplates.FrostVent, _rig.ground - new Vector3(0f, 0f, 1f));
+        var cooling = Array.Find(_rig.player.statusController.statuses, s => s.currentAmount.Type == Status.Cooling)!;
+        _rig.level.world.Run(0.6);
+        float chilled = cooling.currentAmount.Value;
+        int lines = _rig.level.world.logs.Count;
+
+        _rig.level.world.Run(1.5);
+
+        Assert.True(cooling.currentAmount.Value > chilled + 20f, $"gauge {cooling.currentAmount.Value} after {chilled}");
+        Assert.Empty(_rig.level.world.logs.Skip(lines));
+    }
+
+    [Fact]
     public void A_one_time_trap_hurts_once_per_entry_however_long_one_stays()
     {
         Trap(0f);
