@@ -35,6 +35,7 @@ public partial class PlayerSoundController : Behaviour
         _weaponSO = weaponSO;
         playerController.weaponController.OnHitEnvironmentEvent += PlayHitEnvironment;
         playerController.contactComponent.ClashEvent += CollisionContact;
+        playerController.contactComponent.BumpEvent += PlayBump;
         playerController.attackController.StartAttackingEvent += PlayAttackSound;
         playerController.attackController.VoiceAttackEvent += PlayAttackVoiceSound;
         playerController.HurtEvent += PlayHurtVoiceSound;
@@ -51,6 +52,7 @@ public partial class PlayerSoundController : Behaviour
             return;
         player.weaponController.OnHitEnvironmentEvent -= PlayHitEnvironment;
         player.contactComponent.ClashEvent -= CollisionContact;
+        player.contactComponent.BumpEvent -= PlayBump;
         player.attackController.StartAttackingEvent -= PlayAttackSound;
         player.attackController.VoiceAttackEvent -= PlayAttackVoiceSound;
         player.HurtEvent -= PlayHurtVoiceSound;

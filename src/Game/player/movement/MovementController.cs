@@ -53,6 +53,9 @@ public partial class MovementController : Behaviour
     private float _targetDutch;
     private float _turningForces;
 
+    // Fixed time at which a stagger lets the run go on.
+    private float _staggerEnd;
+
     public Rigidbody rg = null!;
 
     private PlayerController _playerController = null!;
@@ -82,7 +85,8 @@ public partial class MovementController : Behaviour
     {
         if (_playerController.playerAttributes.GetAttributeValue(AttributeKeys.CannotMove) > 0)
             return;
-        rg.MovePosition(rg.position + RunningDirection(joystick.Horizontal) * currentSpeed.Value * Time.fixedDeltaTime);
+        if (Time.fixedTime >= _staggerEnd)
+            rg.MovePosition(rg.position + RunningDirection(joystick.Horizontal) * currentSpeed.Value * Time.fixedDeltaTime);
         RecoverFromPush();
     }
 
@@ -113,6 +117,17 @@ public partial class MovementController : Behaviour
 
     /// <summary>Stops the run until the next <see cref="UpdatePlayerSpeed"/> (the Cooling freeze).</summary>
     public void StopRun() => currentSpeed.Value = 0f;
+
+    /// <summary>Whether the run carries the character forward now: free to move, at a speed, not staggering.</summary>
+    public bool isRunning => currentSpeed.Value > 0f && Time.fixedTime >= _staggerEnd
+        && _playerController.playerAttributes.GetAttributeValue(AttributeKeys.CannotMove) <= 0;
+
+    /// <summary>Knocks the character back at <paramref name="speed"/> m/s and holds the run for <paramref name="seconds"/>.</summary>
+    public void Stagger(float speed, float seconds)
+    {
+        Impulse(speed);
+        _staggerEnd = Time.fixedTime + seconds;
+    }
 
     /// <summary>Pushes the character straight back along the track.</summary>
     public void Impulse(float impulse) => rg.AddForce(new Vector3(0f, 0f, -impulse), ForceMode.VelocityChange);

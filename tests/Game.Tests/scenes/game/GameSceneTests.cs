@@ -1,5 +1,7 @@
 using System.Numerics;
 using GameTests.progress;
+using Platform.Audio;
+using Platform.Device;
 using Platform.Scenes;
 
 namespace GameTests.scenes.game;
@@ -58,6 +60,37 @@ public class GameSceneTests : IDisposable
         _progress.world.Run(12);
         float wall = manager.mapController!.activeTiles[1].transform.position.Z + TrackTiles.BarrierZ;
         Assert.InRange(player.transform.position.Z, wall - 3f, wall);
+        Assert.Equal(GameState.Play, manager.state);
+    }
+
+    [Fact]
+    public void The_knee_high_barrier_bumps_the_runner_back_with_a_thud_a_shake_and_a_pulse_each_time_it_is_met()
+    {
+        var audio = new RecordingAudioBackend();
+        AudioWorld.Of(_progress.world.engine).backend = audio;
+        Load(TrackTiles.Barrier);
+        float wall = manager.mapController!.activeTiles[1].transform.position.Z + TrackTiles.BarrierZ;
+        _progress.world.RunUntil(() => player.transform.position.Z > wall - 2f, 10, "the barrier");
+        var thuds = manager.characterSO.weaponSO!.wood.HitAudioClips;
+        int plays = audio.plays.Count;
+        int pulses = Haptics.current.played.Count;
+        float nearest = float.MinValue, shake = 0f;
+        int bumps = 0;
+
+        for (int frame = 0; frame < 240; frame++)
+        {
+            _progress.world.Step();
+            float z = player.transform.position.Z;
+            if (z < nearest - 0.5f)
+                (bumps, nearest) = (bumps + 1, float.MinValue);
+            nearest = MathF.Max(nearest, z);
+            shake = MathF.Max(shake, player.cameraEffectController.virtualCamera.noiseAmplitude);
+        }
+
+        Assert.True(bumps >= 2, $"{bumps} bumps back from the barrier");
+        Assert.True(audio.plays.Skip(plays).Count(play => thuds.Contains(play.clip)) >= bumps, "a thud at each bump");
+        Assert.True(shake > 0f);
+        Assert.True(Haptics.current.played.Count - pulses >= bumps, "a pulse at each bump");
         Assert.Equal(GameState.Play, manager.state);
     }
 
