@@ -12,7 +12,7 @@ public class EffectLifetime : Behaviour
     public float seconds = 2f;
 
     private PooledObject? _pooled;
-    private ParticleSystem? _particles;
+    private ParticleSystem[] _particles = [];
     private float _endsAt;
 
     // Each time a pooled copy comes out again its time starts over.
@@ -21,7 +21,7 @@ public class EffectLifetime : Behaviour
     protected override void Start()
     {
         _pooled = GetComponent<PooledObject>();
-        _particles = GetComponent<ParticleSystem>();
+        _particles = GetComponentsInChildren<ParticleSystem>().ToArray();
         if (_pooled is null)
             Object.Destroy(gameObject, seconds);
     }
@@ -31,7 +31,8 @@ public class EffectLifetime : Behaviour
         if (_pooled is null || Time.time < _endsAt)
             return;
         // A parked burst keeps no pieces to bring back with it.
-        _particles?.Clear();
+        foreach (var particles in _particles)
+            particles.Clear();
         _pooled.Release();
     }
 }

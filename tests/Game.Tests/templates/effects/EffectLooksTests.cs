@@ -1,0 +1,81 @@
+using GameTests.world;
+using Platform.Content;
+using Platform.Rendering;
+using Platform.Scenes;
+using TestKit;
+
+namespace GameTests.templates.effects;
+
+public sealed class EffectLooksTests : IDisposable
+{
+    // A sound look; each case below breaks one field of it.
+    private const string Sparks = """
+        { "color": "#FFF4B0", "endColor": "#FF5A10", "count": 14, "rate": 0, "lifetime": 0.3, "speed": 5, "size": 0.05,
+          "endSize": 0.2, "variation": 0.5, "spread": 30, "radius": 0, "gravity": 0.6, "spin": 8, "seconds": 1, "height": 0, "upward": false }
+        """;
+
+    private const string Flash = """
+        "blastFlash": { "color": "#FFB060", "intensity": 6, "range": 14, "angle": 150, "height": 4, "seconds": 0.35 }
+        """;
+
+    private readonly TestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_sound_look_loads()
+    {
+        Assert.Empty(CatalogueContent.Errors(("looks/effects", Looks(Sparks))));
+    }
+
+    // Columns: a sound field of the look, the same field broken, the start of the error it raises.
+    [Theory]
+    [InlineData("\"color\": \"#FFF4B0\"", "\"color\": \"yellow\"", "looks.sparks.color: 'yellow' is not a colour")]
+    [InlineData("\"count\": 14", "\"count\": 0", "looks.sparks.count: or rate must be above 0")]
+    [InlineData("\"lifetime\": 0.3", "\"lifetime\": 0", "looks.sparks.lifetime: must be above 0")]
+    [InlineData("\"size\": 0.05", "\"size\": -0.1", "looks.sparks.size: must be above 0")]
+    [InlineData("\"spread\": 30", "\"spread\": 270", "looks.sparks.spread: must be within 0..180")]
+    [InlineData("\"variation\": 0.5", "\"variation\": 1.5", "looks.sparks.variation: must lie between 0 and 1")]
+    [InlineData("\"seconds\": 1", "\"seconds\": 0.1", "looks.sparks.seconds: must be 0 or at least the lifetime")]
+    [InlineData("\"count\": 14", "\"count\": 4000", "looks.sparks.count")]
+    [InlineData("\"spin\": 8, ", "", "looks.sparks.spin: missing")]
+    [InlineData("\"angle\": 150", "\"angle\": 0", "blastFlash.angle: must be within 10..170")]
+    public void A_broken_look_is_refused_naming_its_field(string sound, string broken, string error)
+    {
+        string json = Looks(Sparks);
+        Assert.Contains(sound, json);
+
+        var errors = CatalogueContent.Errors(("looks/effects", json.Replace(sound, broken)));
+
+        Assert.Single(errors);
+        Assert.StartsWith("content/looks/effects.json: " + error, errors[0]);
+    }
+
+    // A missing look would only show when the effect is first made in play: every effect builds here.
+    [Fact]
+    public void Every_shipped_effect_builds_from_its_look_and_shows_pieces()
+    {
+        GameScenes.Register();
+        Resources.current = GameContent.Open(GameContent.defaultRoot);
+        GameTemplates.Register();
+        var built = new List<string>();
+
+        foreach (var name in _world.engine.templates.names.ToList())
+        {
+            if (!name.StartsWith("effects/", StringComparison.Ordinal))
+                continue;
+            var effect = Object.Instantiate(Templates.Get(name), default, System.Numerics.Quaternion.Identity);
+            _world.Step();
+            int pieces = effect.GetComponentsInChildren<ParticleSystem>().Sum(p => p.particleCount);
+            Assert.True(pieces > 0, $"{name} shows nothing");
+            built.Add(name);
+        }
+
+        Assert.Contains(PlayerEffects.LandingDust, built);
+        Assert.Contains(HazardTemplates.Blast, built);
+    }
+
+    private static string Looks(string look) => $$"""
+        { "$type": "EffectLooks", "looks": { "sparks": {{look}} }, {{Flash}} }
+        """;
+}
