@@ -82,7 +82,12 @@ public sealed class ParticleSystem : Behaviour
             Play();
     }
 
-    protected override void OnDisable() => RenderWorld.Of(gameObject.engine).Remove(this);
+    // A pooled effect parks with its pieces: none may come back when it is used again elsewhere.
+    protected override void OnDisable()
+    {
+        RenderWorld.Of(gameObject.engine).Remove(this);
+        Clear();
+    }
 
     /// <summary>Emits the authored burst.</summary>
     public void Play() => Emit(burstCount);

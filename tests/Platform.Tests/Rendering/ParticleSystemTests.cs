@@ -145,6 +145,25 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.True(widestGap < 0.15f, $"a gap of {widestGap:F2} m in the trail");
     }
 
+    // A pooled shot parks with its trail and flies again elsewhere: the old trail must not come back with it.
+    [Fact]
+    public void A_system_enabled_again_starts_without_the_pieces_it_had()
+    {
+        var trail = Build(p =>
+        {
+            p.playOnAwake = false;
+            p.emissionRate = 60f;
+            p.startLifetime = 5f;
+        });
+        _world.Run(0.5);
+        Assert.True(trail.isAlive);
+
+        trail.gameObject.SetActive(false);
+        trail.gameObject.SetActive(true);
+
+        Assert.False(trail.isAlive);
+    }
+
     [Fact]
     public void A_paused_game_freezes_particles()
     {
