@@ -17,7 +17,7 @@ public static class EnemyEffects
     public static void Register()
     {
         Bursts.Register(Hurt, "Enemy hurt");
-        Bursts.Register(ShieldBroken, "Shield sparks");
+        Bursts.Register(ShieldBroken, "Shield splinters");
         Bursts.Register(Death, "Enemy death");
         Bursts.Register(ShotHit, "Shot hit");
         Bursts.Register(ArcaneHit, "Arcane hit");
@@ -25,6 +25,9 @@ public static class EnemyEffects
         Bursts.Register(CannonHit, "Cannon hit");
         Templates.Register(CannonFlash, BuildCannonFlash);
     }
+
+    /// <summary>Gives the enemy its death burst.</summary>
+    public static void AddDeathBurst(GameObject enemy) => enemy.AddComponent<DeathBurst>().effect = Templates.Get(Death);
 
     private static GameObject BuildCannonFlash()
     {
