@@ -1,3 +1,5 @@
+using Platform.Scenes;
+
 /// <summary>The character's one-off bursts: blood at death, a glow at a revive, dust at a landing, puffs of snow and sand at its steps.</summary>
 public static class PlayerEffects
 {
@@ -14,5 +16,13 @@ public static class PlayerEffects
         Bursts.Register(LandingDust, "Landing dust");
         Bursts.Register(SnowStep, "Snow step");
         Bursts.Register(SandStep, "Sand step");
+    }
+
+    /// <summary>Gives the runner its puffs of snow and sand underfoot.</summary>
+    public static void AddFootstepPuffs(GameObject runner)
+    {
+        var puffs = runner.AddComponent<FootstepPuffs>();
+        puffs.snowPuff = Templates.Get(SnowStep);
+        puffs.sandPuff = Templates.Get(SandStep);
     }
 }
