@@ -55,9 +55,7 @@ public sealed class EffectLooksTests : IDisposable
     [Fact]
     public void Every_shipped_effect_builds_from_its_look_and_shows_pieces()
     {
-        GameScenes.Register();
-        Resources.current = GameContent.Open(GameContent.defaultRoot);
-        GameTemplates.Register();
+        UseShippedContent();
         var built = new List<string>();
 
         foreach (var name in _world.engine.templates.names.ToList())
@@ -73,6 +71,35 @@ public sealed class EffectLooksTests : IDisposable
 
         Assert.Contains(PlayerEffects.LandingDust, built);
         Assert.Contains(HazardTemplates.Blast, built);
+    }
+
+    [Fact]
+    public void A_blast_flares_a_wide_light_down_from_above_that_dies_away_and_frees_its_place()
+    {
+        UseShippedContent();
+        var look = EffectLooks.shipped.blastFlash!;
+        var at = new System.Numerics.Vector3(2f, 0f, 30f);
+        Object.Instantiate(Templates.Get(HazardTemplates.Blast), at, System.Numerics.Quaternion.Identity);
+        _world.Step();
+
+        var lights = RenderWorld.Of(_world.engine).spotLights;
+        var flash = Assert.Single(lights);
+        Assert.Equal(at.Y + look.height, flash.transform.position.Y, 0.01f);
+        Assert.True(flash.transform.forward.Y < -0.99f, $"the flash points {flash.transform.forward}");
+        float early = flash.intensity;
+        Assert.InRange(early, look.intensity * 0.8f, look.intensity);
+
+        _world.Run(look.seconds * 0.5);
+        Assert.InRange(flash.intensity, 0.05f * early, 0.5f * early);
+        _world.Run(look.seconds * 0.6);
+        Assert.Empty(lights);
+    }
+
+    private void UseShippedContent()
+    {
+        GameScenes.Register();
+        Resources.current = GameContent.Open(GameContent.defaultRoot);
+        GameTemplates.Register();
     }
 
     private static string Looks(string look) => $$"""
