@@ -25,6 +25,7 @@ internal static class LifeTemplates
         var root = new GameObject("Heart");
         var center = new Vector3(0f, thrown ? HeartRadius : 1f, 0f);
         PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, new Vector3(2 * HeartRadius), _heart);
+        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var ball = root.AddComponent<SphereCollider>();
         ball.center = center;
         ball.radius = HeartRadius;
@@ -46,6 +47,7 @@ internal static class LifeTemplates
         var center = new Vector3(0f, 0.9f, 0f);
         var size = new Vector3(0.6f, 0.5f, 0.6f);
         PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, size, _helmet);
+        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         PropParts.Solid(root, center, size);
         var helmet = root.AddComponent<HelmetObject>();
         helmet.helmetBuff = PickupBuffs.Load(PickupBuffs.Helmet);

@@ -95,6 +95,23 @@ public sealed class EffectLooksTests : IDisposable
         Assert.Empty(lights);
     }
 
+    [Theory]
+    [InlineData(PickupTemplates.Heart)]
+    [InlineData(PickupTemplates.Helmet)]
+    public void A_pickup_glimmers_about_itself_while_it_waits(string template)
+    {
+        UseShippedContent();
+        var at = new System.Numerics.Vector3(0f, 0f, 20f);
+        var pickup = Object.Instantiate(Templates.Get(template), at, System.Numerics.Quaternion.Identity);
+
+        _world.Run(2);
+
+        var glimmer = pickup.GetComponentInChildren<ParticleSystem>()!;
+        Assert.True(glimmer.particleCount > 2, $"{glimmer.particleCount} pieces");
+        foreach (var piece in glimmer.particles)
+            Assert.True(System.Numerics.Vector3.Distance(piece.position, glimmer.transform.position) < 1.2f, $"a piece at {piece.position}");
+    }
+
     private void UseShippedContent()
     {
         GameScenes.Register();
