@@ -192,6 +192,8 @@ public sealed class ParticleSystemTests : IDisposable
         {
             p.maxParticles = 200;
             p.startLifetime = 0.3f;
+            // A stream as well, so its steps are counted too.
+            p.emissionRate = 50f;
         });
         var simulator = ParticleSimulator.For(_world.engine);
         // A first round fills the pool and lets the runtime settle its code, which may allocate once.

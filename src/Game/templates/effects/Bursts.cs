@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Rendering;
 using Platform.Scenes;
 
@@ -10,7 +11,7 @@ public static class Bursts
     private const string Prefix = "effects/";
 
     // Upward pieces fly about the effect's up axis: its forward turned a quarter up.
-    private static readonly System.Numerics.Quaternion _upward = Euler.ToQuaternion(-90f, 0f, 0f);
+    private static readonly Quaternion _upward = Euler.ToQuaternion(-90f, 0f, 0f);
 
     /// <summary>Registers <paramref name="template"/> ("effects/landing-dust") as a burst of the look named after it ("landing-dust").</summary>
     public static ObjectTemplate Register(string template, string name) =>
@@ -43,7 +44,7 @@ public static class Bursts
         {
             at = new GameObject(carrier.name);
             at.transform.SetParent(carrier.transform);
-            at.transform.localPosition = new System.Numerics.Vector3(0f, settings.height, 0f);
+            at.transform.localPosition = new Vector3(0f, settings.height, 0f);
             if (settings.upward)
                 at.transform.localRotation = _upward;
         }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using GameTests.world;
 using Platform.Content;
 using Platform.Rendering;
@@ -62,7 +63,7 @@ public sealed class EffectLooksTests : IDisposable
         {
             if (!name.StartsWith("effects/", StringComparison.Ordinal))
                 continue;
-            var effect = Object.Instantiate(Templates.Get(name), default, System.Numerics.Quaternion.Identity);
+            var effect = Object.Instantiate(Templates.Get(name), default, Quaternion.Identity);
             _world.Step();
             int pieces = effect.GetComponentsInChildren<ParticleSystem>().Sum(p => p.particleCount);
             Assert.True(pieces > 0, $"{name} shows nothing");
@@ -78,8 +79,8 @@ public sealed class EffectLooksTests : IDisposable
     {
         UseShippedContent();
         var look = EffectLooks.shipped.blastFlash!;
-        var at = new System.Numerics.Vector3(2f, 0f, 30f);
-        Object.Instantiate(Templates.Get(HazardTemplates.Blast), at, System.Numerics.Quaternion.Identity);
+        var at = new Vector3(2f, 0f, 30f);
+        Object.Instantiate(Templates.Get(HazardTemplates.Blast), at, Quaternion.Identity);
         _world.Step();
 
         var lights = RenderWorld.Of(_world.engine).spotLights;
@@ -101,15 +102,15 @@ public sealed class EffectLooksTests : IDisposable
     public void A_pickup_glimmers_about_itself_while_it_waits(string template)
     {
         UseShippedContent();
-        var at = new System.Numerics.Vector3(0f, 0f, 20f);
-        var pickup = Object.Instantiate(Templates.Get(template), at, System.Numerics.Quaternion.Identity);
+        var at = new Vector3(0f, 0f, 20f);
+        var pickup = Object.Instantiate(Templates.Get(template), at, Quaternion.Identity);
 
         _world.Run(2);
 
         var glimmer = pickup.GetComponentInChildren<ParticleSystem>()!;
         Assert.True(glimmer.particleCount > 2, $"{glimmer.particleCount} pieces");
         foreach (var piece in glimmer.particles)
-            Assert.True(System.Numerics.Vector3.Distance(piece.position, glimmer.transform.position) < 1.2f, $"a piece at {piece.position}");
+            Assert.True(Vector3.Distance(piece.position, glimmer.transform.position) < 1.2f, $"a piece at {piece.position}");
     }
 
     private void UseShippedContent()
