@@ -25,7 +25,6 @@ internal static class LifeTemplates
         var root = new GameObject("Heart");
         var center = new Vector3(0f, thrown ? HeartRadius : 1f, 0f);
         PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, new Vector3(2 * HeartRadius), _heart);
-        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var ball = root.AddComponent<SphereCollider>();
         ball.center = center;
         ball.radius = HeartRadius;
@@ -35,6 +34,7 @@ internal static class LifeTemplates
             body.mass = 1f;
             body.constraints = RigidbodyConstraints.FreezeRotation;
         }
+        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var heart = root.AddComponent<HeartObject>();
         heart.amount = 1;
         heart.healthPickUp = PropParts.Sound(GameAssets.heartPickup);
@@ -47,8 +47,8 @@ internal static class LifeTemplates
         var center = new Vector3(0f, 0.9f, 0f);
         var size = new Vector3(0.6f, 0.5f, 0.6f);
         PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, size, _helmet);
-        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         PropParts.Solid(root, center, size);
+        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var helmet = root.AddComponent<HelmetObject>();
         helmet.helmetBuff = PickupBuffs.Load(PickupBuffs.Helmet);
         helmet.helmetPickUp = PropParts.Sound(GameAssets.helmetPickup);
