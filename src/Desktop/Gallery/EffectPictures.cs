@@ -25,6 +25,7 @@ internal static class EffectPictures
         ("effect-landing-dust", PlayerEffects.LandingDust, 3f, 1.4f, 0.2f),
         ("effect-step-snow", PlayerEffects.SnowStep, 2.5f, 0f, 0.2f),
         ("effect-pickup-glimmer", PickupTemplates.Heart, 2.5f, 0f, 1.5f),
+        ("effect-pickup-sparkle", PickupTemplates.AmuletPedestal, 3.5f, 0f, 0.25f),
     ];
 
     // Columns: picture, shot template; each crosses the view at chest height.
@@ -47,6 +48,7 @@ internal static class EffectPictures
             var (place, facing) = StagedPictures.Spot(metres);
             var effect = Object.Instantiate(Templates.Get(template), place + new Vector3(0f, height, 0f), facing);
             studio.Step(1);
+            SetOff(effect);
             Fly(studio, seconds);
             studio.Shoot(name, $"{template} after {seconds:0.##} s");
             Object.Destroy(effect);
@@ -73,6 +75,16 @@ internal static class EffectPictures
         studio.Shoot(name, $"{template} crossing the view with its trail");
         Object.Destroy(shot);
         studio.Step(1);
+    }
+
+    // Pieces that wait for their moment (the pedestal's sparkle as its amulet is taken) are set off for the picture.
+    private static void SetOff(GameObject effect)
+    {
+        foreach (var particles in effect.GetComponentsInChildren<ParticleSystem>())
+        {
+            if (!particles.playOnAwake && particles.emissionRate <= 0f)
+                particles.Play();
+        }
     }
 
     private static void Fly(GalleryStudio studio, float seconds)
