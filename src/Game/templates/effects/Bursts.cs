@@ -33,8 +33,9 @@ public static class Bursts
     }
 
     /// <summary>
-    /// The pieces of <paramref name="look"/> on <paramref name="carrier"/>, or on a child of it where the
-    /// look's pieces are born above it or fly upward, or the carrier shows another look already.
+    /// The pieces of <paramref name="look"/> (and of the look it comes with) on <paramref name="carrier"/>,
+    /// or on a child of it where the look's pieces are born above it or fly upward, or the carrier shows
+    /// another look already.
     /// </summary>
     public static ParticleSystem Add(GameObject carrier, string look)
     {
@@ -50,6 +51,8 @@ public static class Bursts
         }
         var particles = at.AddComponent<ParticleSystem>();
         Apply(particles, settings);
+        if (settings.with.Length > 0)
+            Add(carrier, settings.with);
         return particles;
     }
 

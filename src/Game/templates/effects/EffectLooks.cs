@@ -21,5 +21,21 @@ public sealed class EffectLooks : IValidated
             errors.Add(nameof(looks), "must name at least one look");
         if (blastFlash is null)
             errors.Add(nameof(blastFlash), "must describe the blast's flash");
+        foreach (var (name, look) in looks)
+            CheckCompanion(errors, name, look);
+    }
+
+    // One step only: a companion with companions of its own could loop back to where it started.
+    private void CheckCompanion(ContentErrors errors, string name, ParticleLook look)
+    {
+        if (look.with.Length == 0)
+            return;
+        string field = $"{nameof(looks)}.{name}.{nameof(ParticleLook.with)}";
+        if (!looks.TryGetValue(look.with, out var companion))
+            errors.Add(field, $"no look named '{look.with}'");
+        else if (companion.with.Length > 0)
+            errors.Add(field, $"'{look.with}' comes with a look of its own; name a look that comes alone");
+        else if (look.seconds > 0f && companion.lifetime > look.seconds)
+            errors.Add(field, $"'{look.with}' lives {companion.lifetime} s, longer than the {look.seconds} s this effect stays");
     }
 }

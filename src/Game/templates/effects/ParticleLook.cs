@@ -43,8 +43,10 @@ public sealed class ParticleLook : IValidated
     public float seconds;
     /// <summary>Metres above the point the effect is placed at where its pieces are born (below 0: beneath it).</summary>
     public float height;
-    /// <summary>True: pieces fly about the up axis, whichever way the effect was placed.</summary>
+    /// <summary>True: pieces fly about the effect's up axis, not its forward.</summary>
     public bool upward;
+    /// <summary>Another look shown along with this one (rock chips with their dust, a blast's fire with its smoke); "" for none.</summary>
+    public string with = "";
 
     public Color startColor => Color.FromHex(color);
 

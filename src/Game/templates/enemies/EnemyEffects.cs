@@ -11,8 +11,6 @@ public static class EnemyEffects
     public const string IceHit = "effects/ice-hit";
     public const string CannonFlash = "effects/cannon-flash";
     public const string CannonHit = "effects/cannon-hit";
-    /// <summary>The look of the smoke that rolls from a cannon's mouth with its flash.</summary>
-    public const string CannonSmoke = "cannon-smoke";
 
     public static void Register()
     {
@@ -23,16 +21,9 @@ public static class EnemyEffects
         Bursts.Register(ArcaneHit, "Arcane hit");
         Bursts.Register(IceHit, "Ice hit");
         Bursts.Register(CannonHit, "Cannon hit");
-        Templates.Register(CannonFlash, BuildCannonFlash);
+        Bursts.Register(CannonFlash, "Cannon flash");
     }
 
     /// <summary>Gives the enemy its death burst.</summary>
     public static void AddDeathBurst(GameObject enemy) => enemy.AddComponent<DeathBurst>().effect = Templates.Get(Death);
-
-    private static GameObject BuildCannonFlash()
-    {
-        var flash = Bursts.Build("Cannon flash", Bursts.LookOf(CannonFlash));
-        Bursts.Add(flash, CannonSmoke);
-        return flash;
-    }
 }

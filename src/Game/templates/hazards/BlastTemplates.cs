@@ -55,7 +55,6 @@ internal static class BlastTemplates
         volume.AddComponent<EffectLifetime>().seconds = BlastSeconds;
         var fire = PropParts.Child(root.transform, "Blast fire", new Vector3(0f, 0.5f, 0f));
         Bursts.Add(fire, "blast-fire");
-        Bursts.Add(fire, "blast-smoke");
         Flash(root.transform);
         return root;
     }

@@ -12,7 +12,7 @@ public sealed class EffectLooksTests : IDisposable
     // A sound look; each case below breaks one field of it.
     private const string Sparks = """
         { "color": "#FFF4B0", "endColor": "#FF5A10", "count": 14, "rate": 0, "lifetime": 0.3, "speed": 5, "size": 0.05,
-          "endSize": 0.2, "variation": 0.5, "spread": 30, "radius": 0, "gravity": 0.6, "spin": 8, "seconds": 1, "height": 0, "upward": false }
+          "endSize": 0.2, "variation": 0.5, "spread": 30, "radius": 0, "gravity": 0.6, "spin": 8, "seconds": 1, "height": 0, "upward": false, "with": "" }
         """;
 
     private const string Flash = """
@@ -41,6 +41,8 @@ public sealed class EffectLooksTests : IDisposable
     [InlineData("\"count\": 14", "\"count\": 4000", "looks.sparks.count")]
     [InlineData("\"spin\": 8, ", "", "looks.sparks.spin: missing")]
     [InlineData("\"angle\": 150", "\"angle\": 0", "blastFlash.angle: must be within 10..170")]
+    [InlineData("\"with\": \"\"", "\"with\": \"smoke\"", "looks.sparks.with: no look named 'smoke'")]
+    [InlineData("\"with\": \"\"", "\"with\": \"sparks\"", "looks.sparks.with: 'sparks' comes with a look of its own")]
     public void A_broken_look_is_refused_naming_its_field(string sound, string broken, string error)
     {
         string json = Looks(Sparks);
@@ -50,6 +52,32 @@ public sealed class EffectLooksTests : IDisposable
 
         Assert.Single(errors);
         Assert.StartsWith("content/looks/effects.json: " + error, errors[0]);
+    }
+
+    [Fact]
+    public void A_companion_that_outlives_the_effect_it_comes_with_is_refused()
+    {
+        string dust = Sparks.Replace("\"lifetime\": 0.3", "\"lifetime\": 2").Replace("\"seconds\": 1", "\"seconds\": 3");
+        string json = $$"""
+            { "$type": "EffectLooks", "looks": { "chips": {{Sparks.Replace("\"with\": \"\"", "\"with\": \"dust\"")}}, "dust": {{dust}} }, {{Flash}} }
+            """;
+
+        Assert.Equal(["content/looks/effects.json: looks.chips.with: 'dust' lives 2 s, longer than the 1 s this effect stays"], CatalogueContent.Errors(("looks/effects", json)));
+    }
+
+    // Columns: effect, the colours of its pieces at birth, its own first.
+    [Theory]
+    [InlineData("effects/hit-chips-heavy", "hit-chips-heavy", "hit-dust-heavy")]
+    [InlineData("effects/cannon-flash", "cannon-flash", "cannon-smoke")]
+    public void An_effect_shows_the_look_it_comes_with_beside_its_own(string template, string own, string companion)
+    {
+        UseShippedContent();
+        var effect = Object.Instantiate(Templates.Get(template), default, Quaternion.Identity);
+        _world.Step();
+
+        var colours = effect.GetComponentsInChildren<ParticleSystem>().Select(p => p.startColor).ToArray();
+
+        Assert.Equal([EffectLooks.shipped.Get(own).startColor, EffectLooks.shipped.Get(companion).startColor], colours);
     }
 
     // A missing look would only show when the effect is first made in play: every effect builds here.
