@@ -8,6 +8,7 @@ internal static class GalleryPictures
         ("act", ActPictures.Shoot),
         ("enemy and object", StagedPictures.Shoot),
         ("panel and HUD", PanelPictures.Shoot),
+        ("effect", EffectPictures.Shoot),
     ];
 
     /// <summary>Stages every group in turn; a group that cannot be staged is reported and the others still are.</summary>

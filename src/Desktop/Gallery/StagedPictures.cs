@@ -65,7 +65,7 @@ internal static class StagedPictures
     }
 
     // The level's own enemies would walk into the pictures; the HUD would cover them.
-    private static void ClearStage(GameManager manager)
+    internal static void ClearStage(GameManager manager)
     {
         var enemies = manager.mapController!.enemyHolder;
         for (int i = enemies.childCount - 1; i >= 0; i--)
@@ -74,14 +74,20 @@ internal static class StagedPictures
         manager.UpdateGameState(GameState.Pause);
     }
 
-    // The level stands still, so an enemy is seen whole and facing the runner, not mid-charge, and the runner stays put.
-    private static void Stage(GalleryStudio studio, string name, string shows, string template, float metres)
+    /// <summary>On the ground <paramref name="metres"/> ahead of the view, turned to face it.</summary>
+    internal static (Vector3 place, Quaternion facing) Spot(float metres)
     {
         var view = Camera.main!.transform;
         var ahead = Vector3.Normalize(new Vector3(view.forward.X, 0f, view.forward.Z));
         var feet = GameManager.Instance!.playerController.transform.position.Y - PlayerTemplate.HalfHeight;
         var place = new Vector3(view.position.X, feet, view.position.Z) + ahead * metres;
-        var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-ahead.X, -ahead.Z));
+        return (place, Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-ahead.X, -ahead.Z)));
+    }
+
+    // The level stands still, so an enemy is seen whole and facing the runner, not mid-charge, and the runner stays put.
+    private static void Stage(GalleryStudio studio, string name, string shows, string template, float metres)
+    {
+        var (place, facing) = Spot(metres);
         var staged = Object.Instantiate(Templates.Get(template), place, facing);
         studio.Step(ObjectFrames);
         studio.Shoot(name, shows);

@@ -78,7 +78,7 @@ internal sealed unsafe class MovingPass : IDisposable
             var system = systems[i];
             foreach (ref readonly var particle in system.particles)
             {
-                float size = system.SizeOf(particle);
+                float size = system.SizeOf(particle) * ParticleNearFade.Scale(particle.position, view.eye);
                 var color = system.ColorOf(particle);
                 if (size <= 0f || color.a <= 0f || !view.Sees(particle.position, size))
                     continue;

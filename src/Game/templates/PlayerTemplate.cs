@@ -78,6 +78,7 @@ public static class PlayerTemplate
         player.jumpComponent = root.AddComponent<JumpComponent>();
         player.jumpComponent.groundLayer = LayerMask.GetMask("Walkable");
         player.jumpComponent.landingEffectPref = Templates.Get(PlayerEffects.LandingDust);
+        PlayerEffects.AddFootstepPuffs(root);
         player.jumpComponent.layerMask = LayerMask.GetMask("Enemy", "NotWalkable");
         player.attackController = root.AddComponent<PlayerAttackController>();
         player.attackController.animator = player.animator;

@@ -4,10 +4,11 @@ using Platform.Scenes;
 namespace Platform.Rendering;
 
 /// <summary>
-/// Bursts of small tumbling pieces: hits, blood, explosions, landing dust, debris. <see cref="Emit"/>
-/// throws particles out from the object's position into a cone about its forward; each flies, falls
-/// with gravity × <see cref="gravityModifier"/>, and changes size and colour over its life. Particles
-/// live in world space, in a pool made once, so a burst allocates nothing. They move on game time.
+/// Bursts and streams of small tumbling pieces: hits, blood, explosions, landing dust, debris, trails.
+/// <see cref="Emit"/> throws particles out from the object's position into a cone about its forward;
+/// <see cref="emissionRate"/> keeps throwing them while the object moves, spread along its path. Each
+/// flies, falls with gravity × <see cref="gravityModifier"/>, and changes size and colour over its life.
+/// Particles live in world space, in a pool made once, so a burst allocates nothing. They move on game time.
 /// </summary>
 public sealed class ParticleSystem : Behaviour
 {
@@ -16,6 +17,9 @@ public sealed class ParticleSystem : Behaviour
 
     /// <summary>Particles thrown out by <see cref="Play"/>.</summary>
     public int burstCount = 16;
+
+    /// <summary>Particles a second thrown out while the object is enabled: a trail behind a shot, a glimmer; 0 = bursts only.</summary>
+    public float emissionRate;
 
     /// <summary>True: plays each time the object is enabled, so an effect made from a template bursts at once.</summary>
     public bool playOnAwake = true;
@@ -54,6 +58,9 @@ public sealed class ParticleSystem : Behaviour
     private Particle[] _particles = [];
     private int _count;
     private SeedStream _chance;
+    // Owed particles of the stream, and where the last of them was born.
+    private float _owed;
+    private Vector3 _streamFrom;
 
     /// <summary>Particles alive now.</summary>
     public int particleCount => _count;
@@ -69,11 +76,18 @@ public sealed class ParticleSystem : Behaviour
     {
         ParticleSimulator.For(gameObject.engine);
         RenderWorld.Of(gameObject.engine).Add(this);
+        _owed = 0f;
+        _streamFrom = transform.position;
         if (playOnAwake)
             Play();
     }
 
-    protected override void OnDisable() => RenderWorld.Of(gameObject.engine).Remove(this);
+    // A pooled effect parks with its pieces: none may come back when it is used again elsewhere.
+    protected override void OnDisable()
+    {
+        RenderWorld.Of(gameObject.engine).Remove(this);
+        Clear();
+    }
 
     /// <summary>Emits the authored burst.</summary>
     public void Play() => Emit(burstCount);
@@ -97,8 +111,15 @@ public sealed class ParticleSystem : Behaviour
 
     public Color ColorOf(in Particle particle) => Color.Lerp(startColor, endColor, particle.normalizedAge);
 
-    /// <summary>Ages and moves every particle by <paramref name="deltaTime"/> seconds; the spent ones go.</summary>
+    /// <summary>Ages and moves every particle by <paramref name="deltaTime"/> seconds; the spent ones go; the stream adds its share.</summary>
     internal void Simulate(float deltaTime, Vector3 gravity)
+    {
+        Age(deltaTime, gravity);
+        if (emissionRate > 0f)
+            Stream(deltaTime);
+    }
+
+    private void Age(float deltaTime, Vector3 gravity)
     {
         var pull = gravity * (gravityModifier * deltaTime);
         int i = 0;
@@ -115,6 +136,24 @@ public sealed class ParticleSystem : Behaviour
             p.position += p.velocity * deltaTime;
             i++;
         }
+    }
+
+    // A fast shot moves a third of a metre a frame: its stream is laid along the way it came, so the trail has no gaps.
+    private void Stream(float deltaTime)
+    {
+        _owed += emissionRate * deltaTime;
+        int due = (int)_owed;
+        _owed -= due;
+        var to = transform.position;
+        if (due > 0)
+        {
+            EnsurePool();
+            var turn = transform.rotation;
+            int room = Math.Min(due, _particles.Length - _count);
+            for (int i = 1; i <= room; i++)
+                _particles[_count++] = Spawn(Vector3.Lerp(_streamFrom, to, (float)i / due), turn);
+        }
+        _streamFrom = to;
     }
 
     private void EnsurePool()

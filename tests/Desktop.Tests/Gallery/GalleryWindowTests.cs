@@ -25,6 +25,9 @@ public sealed class GalleryWindowTests : IDisposable
         "hazard-cannon-left", "hazard-cannon-right",
         "panel-loading", "panel-how-to-play", "panel-menu", "panel-amulets", "hud-gauges", "panel-pause", "panel-settings",
         "panel-finish", "panel-game-over", "panel-revive", "panel-tapping-game",
+        "effect-blast-flash", "effect-hit-sparks", "effect-hit-splinters", "effect-hit-chips", "effect-hit-snow", "effect-hit-bone",
+        "effect-shield-sparks", "effect-enemy-death", "effect-cannon-smoke", "effect-landing-dust", "effect-step-snow",
+        "effect-pickup-glimmer", "effect-pickup-sparkle", "effect-trail-arrow", "effect-trail-ice-chunk", "effect-trail-arcane-bolt",
     ];
 
     // Every fourth pixel each way is sampled. The loading screen is a plain field under a title, nearly all

@@ -113,6 +113,57 @@ public sealed class ParticleSystemTests : IDisposable
         Assert.Equal(0.5f, c.a, 1e-3f);
     }
 
+    // A shot at 20 m/s moves a third of a metre a frame; a stream of 240 a second owes four pieces a frame.
+    [Fact]
+    public void A_moving_stream_lays_its_pieces_evenly_along_the_path_it_came()
+    {
+        var trail = Build(p =>
+        {
+            p.playOnAwake = false;
+            p.emissionRate = 240f;
+            p.maxParticles = 400;
+            p.startSpeed = 0f;
+            p.gravityModifier = 0f;
+            p.startLifetime = 5f;
+            p.variation = 0f;
+        });
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            trail.transform.position += new Vector3(0f, 0f, 20f / 60f);
+            _world.Step();
+        }
+
+        Assert.InRange(trail.particleCount, 118, 122);
+        var along = new List<float>();
+        foreach (var p in trail.particles)
+            along.Add(p.position.Z);
+        along.Sort();
+        float widestGap = 0f;
+        for (int i = 1; i < along.Count; i++)
+            widestGap = MathF.Max(widestGap, along[i] - along[i - 1]);
+        Assert.True(widestGap < 0.15f, $"a gap of {widestGap:F2} m in the trail");
+    }
+
+    // A pooled shot parks with its trail and flies again elsewhere: the old trail must not come back with it.
+    [Fact]
+    public void A_system_enabled_again_starts_without_the_pieces_it_had()
+    {
+        var trail = Build(p =>
+        {
+            p.playOnAwake = false;
+            p.emissionRate = 60f;
+            p.startLifetime = 5f;
+        });
+        _world.Run(0.5);
+        Assert.True(trail.isAlive);
+
+        trail.gameObject.SetActive(false);
+        trail.gameObject.SetActive(true);
+
+        Assert.False(trail.isAlive);
+    }
+
     [Fact]
     public void A_paused_game_freezes_particles()
     {
@@ -141,6 +192,8 @@ public sealed class ParticleSystemTests : IDisposable
         {
             p.maxParticles = 200;
             p.startLifetime = 0.3f;
+            // A stream as well, so its steps are counted too.
+            p.emissionRate = 50f;
         });
         var simulator = ParticleSimulator.For(_world.engine);
         // A first round fills the pool and lets the runtime settle its code, which may allocate once.

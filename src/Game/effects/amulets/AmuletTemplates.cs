@@ -66,18 +66,5 @@ public static class AmuletTemplates
         return helmet;
     }
 
-    private static GameObject BuildHeavyCharge()
-    {
-        var glow = new GameObject("Heavy charge");
-        var particles = glow.AddComponent<ParticleSystem>();
-        particles.burstCount = 24;
-        particles.maxParticles = 24;
-        particles.startSpeed = 1.2f;
-        particles.gravityModifier = -0.2f;
-        particles.spreadAngle = 180f;
-        particles.startColor = new Color(1f, 0.55f, 0.1f);
-        particles.endColor = new Color(1f, 0.2f, 0.05f);
-        glow.AddComponent<EffectLifetime>().seconds = 1f;
-        return glow;
-    }
+    private static GameObject BuildHeavyCharge() => Bursts.Build("Heavy charge", "heavy-charge");
 }

@@ -1,4 +1,3 @@
-using Platform.Rendering;
 using Platform.Time;
 using Platform.Scenes;
 
@@ -12,7 +11,6 @@ public class EffectLifetime : Behaviour
     public float seconds = 2f;
 
     private PooledObject? _pooled;
-    private ParticleSystem? _particles;
     private float _endsAt;
 
     // Each time a pooled copy comes out again its time starts over.
@@ -21,7 +19,6 @@ public class EffectLifetime : Behaviour
     protected override void Start()
     {
         _pooled = GetComponent<PooledObject>();
-        _particles = GetComponent<ParticleSystem>();
         if (_pooled is null)
             Object.Destroy(gameObject, seconds);
     }
@@ -30,8 +27,6 @@ public class EffectLifetime : Behaviour
     {
         if (_pooled is null || Time.time < _endsAt)
             return;
-        // A parked burst keeps no pieces to bring back with it.
-        _particles?.Clear();
         _pooled.Release();
     }
 }

@@ -1,11 +1,11 @@
-using Platform.Rendering;
 using Platform.Scenes;
 
-/// <summary>One-off bursts of the enemies' fights: hurt, broken shields, shot impacts, cannon flashes.</summary>
+/// <summary>One-off bursts of the enemies' fights: hurt, broken shields, deaths, shot impacts, cannon flashes and smoke.</summary>
 public static class EnemyEffects
 {
     public const string Hurt = "effects/enemy-hurt";
     public const string ShieldBroken = "effects/shield-broken";
+    public const string Death = "effects/enemy-death";
     public const string ShotHit = "effects/shot-hit";
     public const string ArcaneHit = "effects/arcane-hit";
     public const string IceHit = "effects/ice-hit";
@@ -14,16 +14,16 @@ public static class EnemyEffects
 
     public static void Register()
     {
-        Register(Hurt, "Enemy hurt", new Color(0.55f, 0.05f, 0.05f), count: 24, speed: 3f, gravity: 1f);
-        Register(ShieldBroken, "Shield splinters", new Color(0.6f, 0.62f, 0.66f), count: 30, speed: 4f, gravity: 1.2f);
-        Register(ShotHit, "Shot hit", new Color(0.75f, 0.65f, 0.45f), count: 10, speed: 2f, gravity: 0.8f);
-        Register(ArcaneHit, "Arcane hit", new Color(0.6f, 0.2f, 0.9f), count: 20, speed: 2.5f, gravity: -0.2f);
-        Register(IceHit, "Ice hit", new Color(0.7f, 0.9f, 1f), count: 18, speed: 3f, gravity: 1f);
-        Register(CannonFlash, "Cannon flash", new Color(1f, 0.75f, 0.3f), count: 16, speed: 4f, gravity: -0.1f);
-        Register(CannonHit, "Cannon hit", new Color(0.35f, 0.3f, 0.25f), count: 36, speed: 5f, gravity: 1f);
+        Bursts.Register(Hurt, "Enemy hurt");
+        Bursts.Register(ShieldBroken, "Shield splinters");
+        Bursts.Register(Death, "Enemy death");
+        Bursts.Register(ShotHit, "Shot hit");
+        Bursts.Register(ArcaneHit, "Arcane hit");
+        Bursts.Register(IceHit, "Ice hit");
+        Bursts.Register(CannonHit, "Cannon hit");
+        Bursts.Register(CannonFlash, "Cannon flash");
     }
 
-    // Enemy bursts fly wide: 80° about the forward.
-    private static void Register(string template, string name, Color color, int count, float speed, float gravity) =>
-        Templates.Register(template, () => Bursts.Build(name, color, count, speed, gravity, spread: 80f).gameObject);
+    /// <summary>Gives the enemy its death burst.</summary>
+    public static void AddDeathBurst(GameObject enemy) => enemy.AddComponent<DeathBurst>().effect = Templates.Get(Death);
 }

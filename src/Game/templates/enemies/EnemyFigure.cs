@@ -68,6 +68,7 @@ public sealed class EnemyFigure
     public GameObject Finish(EnemyController enemy)
     {
         EnemySetup.AddComponent(enemy);
+        EnemyEffects.AddDeathBurst(root);
         return root;
     }
 

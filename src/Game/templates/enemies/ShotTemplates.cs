@@ -4,7 +4,7 @@ using Platform.Physics;
 using Platform.Rendering;
 using Platform.Scenes;
 
-/// <summary>The enemies' shots and the cannons' balls, each carrying the ailment of its kind.</summary>
+/// <summary>The enemies' shots, each carrying the ailment of its kind and leaving a trail, and the cannons' balls.</summary>
 public static class ShotTemplates
 {
     public const string Arrow = "shots/arrow";
@@ -29,6 +29,7 @@ public static class ShotTemplates
     private static GameObject BuildArrow()
     {
         var shot = Shot<Projectile>("Projectile Arrow", _arrowMaterial, 0.15f, trigger: true);
+        Bursts.Add(shot.gameObject, "arrow-trail");
         shot.damage = Hit(TypeDamage.Projectile, 1, Status.Poison, 25f);
         shot.hitEffect = Templates.Get(EnemyEffects.ShotHit);
         shot.speed = 22f;
@@ -41,6 +42,7 @@ public static class ShotTemplates
     private static GameObject BuildIceChunk()
     {
         var shot = Shot<GroundProjectile>("Projectile Ice chunk", _iceMaterial, 0.3f, trigger: false);
+        Bursts.Add(shot.gameObject, "ice-trail");
         shot.damage = Hit(TypeDamage.Ice, 1, Status.Cooling, 30f);
         shot.hitEffect = Templates.Get(EnemyEffects.IceHit);
         return shot.gameObject;
@@ -50,6 +52,7 @@ public static class ShotTemplates
     private static GameObject BuildArcaneBolt()
     {
         var shot = Shot<Projectile>("Projectile Arcane bolt", _arcaneMaterial, 0.25f, trigger: true);
+        Bursts.Add(shot.gameObject, "arcane-trail");
         shot.damage = Hit(TypeDamage.Projectile, 1, Status.Insanity, 30f);
         shot.hitEffect = Templates.Get(EnemyEffects.ArcaneHit);
         shot.isReflectable = false;

@@ -53,9 +53,24 @@ internal static class BlastTemplates
         sphere.isTrigger = true;
         sphere.radius = BlastRadius;
         volume.AddComponent<EffectLifetime>().seconds = BlastSeconds;
-        var fire = PropParts.Burst("Blast fire", new Color(1f, 0.55f, 0.15f), count: 60, speed: 7f, gravity: -0.2f, EffectSeconds);
-        fire.transform.SetParent(root.transform);
-        fire.transform.localPosition = new Vector3(0f, 0.5f, 0f);
+        var fire = PropParts.Child(root.transform, "Blast fire", new Vector3(0f, 0.5f, 0f));
+        Bursts.Add(fire, "blast-fire");
+        Flash(root.transform);
         return root;
+    }
+
+    // A wide light straight down from above the blast lights the ground and whoever stands near.
+    private static void Flash(Transform root)
+    {
+        var look = EffectLooks.shipped.blastFlash!;
+        var flash = PropParts.Child(root, "Blast flash", new Vector3(0f, look.height, 0f));
+        flash.transform.localRotation = Euler.ToQuaternion(90f, 0f, 0f);
+        var light = flash.AddComponent<SpotLight>();
+        light.color = look.lightColor;
+        light.range = look.range;
+        light.spotAngle = look.angle;
+        var fade = flash.AddComponent<LightFlash>();
+        fade.intensity = look.intensity;
+        fade.seconds = look.seconds;
     }
 }

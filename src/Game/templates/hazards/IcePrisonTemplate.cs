@@ -9,7 +9,7 @@ internal static class IcePrisonTemplate
 
     public static void Register()
     {
-        Templates.Register(HazardTemplates.IceChips, static () => PropParts.Burst("Ice chips", new Color(0.8f, 0.92f, 1f), count: 10, speed: 2.5f, gravity: 1f, seconds: 1f));
+        Bursts.Register(HazardTemplates.IceChips, "Ice chips");
         Templates.Register(HazardTemplates.IcePrison, Build);
     }
 

@@ -63,10 +63,6 @@ internal static class PropParts
         return clips;
     }
 
-    /// <summary>A one-off particle burst that removes itself after <paramref name="seconds"/>.</summary>
-    public static GameObject Burst(string name, Color color, int count, float speed, float gravity, float seconds = 2f) =>
-        Bursts.Build(name, color, count, speed, gravity, spread: 70f, seconds).gameObject;
-
     /// <summary>A hit as hazards deal it; every record that can reach the player carries an ailment entry.</summary>
     public static Damage Hit(TypeDamage type, int amount, Status status = Status.None, float statusAmount = 0f, bool impulse = true) =>
         new(WeightType.None, Damage.Source.Obstacle, type, amount, impulse) { statusInfo = new StatusInfo(status, statusAmount) };

@@ -34,6 +34,7 @@ internal static class LifeTemplates
             body.mass = 1f;
             body.constraints = RigidbodyConstraints.FreezeRotation;
         }
+        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var heart = root.AddComponent<HeartObject>();
         heart.amount = 1;
         heart.healthPickUp = PropParts.Sound(GameAssets.heartPickup);
@@ -47,6 +48,7 @@ internal static class LifeTemplates
         var size = new Vector3(0.6f, 0.5f, 0.6f);
         PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, size, _helmet);
         PropParts.Solid(root, center, size);
+        Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var helmet = root.AddComponent<HelmetObject>();
         helmet.helmetBuff = PickupBuffs.Load(PickupBuffs.Helmet);
         helmet.helmetPickUp = PropParts.Sound(GameAssets.helmetPickup);

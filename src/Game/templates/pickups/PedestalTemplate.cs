@@ -35,17 +35,11 @@ internal static class PedestalTemplate
         return hum;
     }
 
+    // It bursts when the amulet is taken, not when the pedestal appears.
     private static ParticleSystem Sparkle(Transform root)
     {
-        var sparkle = PropParts.Child(root, "Sparkle", new Vector3(0f, 1.5f, 0f)).AddComponent<ParticleSystem>();
+        var sparkle = Bursts.Add(PropParts.Child(root, "Sparkle", new Vector3(0f, 1.5f, 0f)), "pickup-sparkle");
         sparkle.playOnAwake = false;
-        sparkle.burstCount = 40;
-        sparkle.maxParticles = 40;
-        sparkle.startSpeed = 3f;
-        sparkle.gravityModifier = -0.2f;
-        sparkle.spreadAngle = 90f;
-        sparkle.startColor = new Color(1f, 0.9f, 0.5f);
-        sparkle.endColor = new Color(0.6f, 0.5f, 1f);
         return sparkle;
     }
 }
