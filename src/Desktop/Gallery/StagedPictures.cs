@@ -36,6 +36,14 @@ internal static class StagedPictures
             HazardTemplates.Pit, CannonTemplates.Left, CannonTemplates.Right]),
     ];
 
+    // Poses caught at a moment of the animator's state (normalized): each kind's wind-up, where its attack
+    // shows well before it lands, and a grunt at the snap of a hit and in the daze after it.
+    private const float WindUpPhase = 0.42f;
+    private static readonly (string name, string template, string state, float phase)[] _poses =
+    [
+        ("flinch", EnemyTemplates.Grunt, "Knockback", 0.05f), ("stunned", EnemyTemplates.Grunt, "Knockback", 0.5f),
+    ];
+
     /// <summary>Frames a staged object runs before its picture: enough for it to wake and be placed.</summary>
     private const int ObjectFrames = 3;
 
@@ -46,7 +54,10 @@ internal static class StagedPictures
         {
             foreach (float metres in _enemyDistances)
                 Stage(studio, $"enemy-{name}-{metres:00}m", $"the {name} at {metres:0} m", template, metres);
+            Stage(studio, $"enemy-{name}-windup", $"the {name} winding up its attack at 5 m", template, 5f, "Attack", WindUpPhase);
         }
+        foreach (var (pose, template, state, phase) in _poses)
+            Stage(studio, $"enemy-{template[(template.IndexOf('/') + 1)..]}-{pose}", $"a {pose} enemy at 5 m", template, 5f, state, phase);
         foreach (var (kind, metres, templates) in _objects)
         {
             foreach (string template in templates)
@@ -75,7 +86,7 @@ internal static class StagedPictures
     }
 
     // The level stands still, so an enemy is seen whole and facing the runner, not mid-charge, and the runner stays put.
-    private static void Stage(GalleryStudio studio, string name, string shows, string template, float metres)
+    private static void Stage(GalleryStudio studio, string name, string shows, string template, float metres, string? state = null, float phase = 0f)
     {
         var view = Camera.main!.transform;
         var ahead = Vector3.Normalize(new Vector3(view.forward.X, 0f, view.forward.Z));
@@ -83,6 +94,8 @@ internal static class StagedPictures
         var place = new Vector3(view.position.X, feet, view.position.Z) + ahead * metres;
         var facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-ahead.X, -ahead.Z));
         var staged = Object.Instantiate(Templates.Get(template), place, facing);
+        if (state is not null)
+            staged.GetComponent<Platform.Animation.Animator>()!.Play(state, phase);
         studio.Step(ObjectFrames);
         studio.Shoot(name, shows);
         Object.Destroy(staged);
