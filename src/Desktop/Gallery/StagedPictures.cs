@@ -39,9 +39,10 @@ internal static class StagedPictures
     // Poses caught at a moment of the animator's state (normalized): each kind's wind-up, where its attack
     // shows well before it lands, and a grunt at the snap of a hit and in the daze after it.
     private const float WindUpPhase = 0.42f;
-    private static readonly (string name, string template, string state, float phase)[] _poses =
+    private static readonly (string name, string shows, string template, string state, float phase)[] _poses =
     [
-        ("flinch", EnemyTemplates.Grunt, "Knockback", 0.05f), ("stunned", EnemyTemplates.Grunt, "Knockback", 0.5f),
+        ("enemy-grunt-flinch", "the grunt flinching at a hit, at 5 m", EnemyTemplates.Grunt, "Knockback", 0.05f),
+        ("enemy-grunt-stunned", "the grunt stunned after a hit, at 5 m", EnemyTemplates.Grunt, "Knockback", 0.5f),
     ];
 
     /// <summary>Frames a staged object runs before its picture: enough for it to wake and be placed.</summary>
@@ -56,8 +57,8 @@ internal static class StagedPictures
                 Stage(studio, $"enemy-{name}-{metres:00}m", $"the {name} at {metres:0} m", template, metres);
             Stage(studio, $"enemy-{name}-windup", $"the {name} winding up its attack at 5 m", template, 5f, "Attack", WindUpPhase);
         }
-        foreach (var (pose, template, state, phase) in _poses)
-            Stage(studio, $"enemy-{template[(template.IndexOf('/') + 1)..]}-{pose}", $"a {pose} enemy at 5 m", template, 5f, state, phase);
+        foreach (var (pose, shows, template, state, phase) in _poses)
+            Stage(studio, pose, shows, template, 5f, state, phase);
         foreach (var (kind, metres, templates) in _objects)
         {
             foreach (string template in templates)
