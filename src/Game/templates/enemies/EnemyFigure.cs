@@ -161,6 +161,7 @@ public sealed class EnemyFigure
         pose.enemy = enemy;
         pose.joints = _dress.joints;
         pose.look = _look;
+        pose.poseDistance = _looks.poseDistance;
     }
 
     private EyesController BuildEyes()

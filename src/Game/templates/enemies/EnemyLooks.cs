@@ -14,6 +14,8 @@ public sealed class EnemyLooks : IValidated
     public string flash = "#FFF2D8";
     /// <summary>Seconds the flash lasts.</summary>
     public float flashSeconds = 0.12f;
+    /// <summary>Metres from the view beyond which figures hold still, as the fog hides them there.</summary>
+    public float poseDistance = 90f;
 
     /// <summary>The look of the kind whose model is named so ("grunt").</summary>
     public EnemyKindLook For(string model) => model switch
@@ -37,6 +39,7 @@ public sealed class EnemyLooks : IValidated
         Required(errors, nameof(caster), caster);
         EnemyKindLook.CheckColour(errors, nameof(flash), flash);
         Ranges.Within(errors, nameof(flashSeconds), flashSeconds, 0.02f, 1f);
+        Ranges.Within(errors, nameof(poseDistance), poseDistance, 20f, 1000f);
     }
 
     private static void Required(ContentErrors errors, string field, EnemyKindLook? look)

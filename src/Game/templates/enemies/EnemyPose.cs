@@ -1,5 +1,6 @@
 using System.Numerics;
 using Platform.Animation;
+using Platform.Rendering;
 using Platform.Scenes;
 using Time = Platform.Time.Time;
 
@@ -22,6 +23,8 @@ public class EnemyPose : Behaviour
     public EnemyController enemy = null!;
     public FigureJoints joints = null!;
     public EnemyKindLook look = null!;
+    /// <summary>Metres from the view beyond which a living figure holds its pose: the fog hides it there.</summary>
+    public float poseDistance = 90f;
 
     // Normalized time of the attack's blow in its clip, read from the clip once.
     private float _hitAt = 0.6f;
@@ -43,6 +46,8 @@ public class EnemyPose : Behaviour
         _clock += Time.deltaTime;
         if (animator.enabled)
         {
+            if (OutOfSight())
+                return;
             _last = Current();
             ApplyBones(_last);
             ApplyLimbs(_last);
@@ -75,6 +80,12 @@ public class EnemyPose : Behaviour
         return 0.6f;
     }
 
+    private bool OutOfSight()
+    {
+        var view = Camera.main;
+        return view is not null && Vector3.DistanceSquared(view.transform.position, transform.position) > poseDistance * poseDistance;
+    }
+
     private FigurePose Current()
     {
         // The template's own flag, so a figure holds its shield up before it is set up for play too.
@@ -100,6 +111,9 @@ public class EnemyPose : Behaviour
         return FigurePoses.Idle(look, shielded, phase);
     }
 
+    // Elbows, wrists, hips and knees turn about x only.
+    private static Quaternion Hinge(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * (MathF.PI / 180f));
+
     private void ApplyBones(in FigurePose pose)
     {
         joints.spine.localRotation = Euler.ToQuaternion(pose.lean, pose.twist, 0f);
@@ -111,13 +125,13 @@ public class EnemyPose : Behaviour
     {
         joints.shoulderR.localRotation = Euler.ToQuaternion(pose.shoulderR, 0f, -pose.spreadR);
         joints.shoulderL.localRotation = Euler.ToQuaternion(pose.shoulderL, 0f, pose.spreadL);
-        joints.elbowR.localRotation = Euler.ToQuaternion(pose.elbowR, 0f, 0f);
-        joints.elbowL.localRotation = Euler.ToQuaternion(pose.elbowL, 0f, 0f);
-        joints.gripR.localRotation = Euler.ToQuaternion(pose.wristR, 0f, 0f);
-        joints.hipR.localRotation = Euler.ToQuaternion(pose.hipR, 0f, 0f);
-        joints.hipL.localRotation = Euler.ToQuaternion(pose.hipL, 0f, 0f);
-        joints.kneeR.localRotation = Euler.ToQuaternion(pose.kneeR, 0f, 0f);
-        joints.kneeL.localRotation = Euler.ToQuaternion(pose.kneeL, 0f, 0f);
+        joints.elbowR.localRotation = Hinge(pose.elbowR);
+        joints.elbowL.localRotation = Hinge(pose.elbowL);
+        joints.gripR.localRotation = Hinge(pose.wristR);
+        joints.hipR.localRotation = Hinge(pose.hipR);
+        joints.hipL.localRotation = Hinge(pose.hipL);
+        joints.kneeR.localRotation = Hinge(pose.kneeR);
+        joints.kneeL.localRotation = Hinge(pose.kneeL);
         var torso = joints.torso.size;
         joints.torso.size = torso with { Z = _torsoDepth * (1f + BreathSwell * pose.breath) };
         if (joints.halo is { } halo)
