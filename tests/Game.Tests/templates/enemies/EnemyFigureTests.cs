@@ -89,6 +89,25 @@ public sealed class EnemyFigureTests : IDisposable
     }
 
     [Fact]
+    public void The_throwers_chunk_leaves_its_hand_with_the_throw_and_is_back_for_the_next()
+    {
+        var thrower = _arena.Spawn<RangeEnemy>(EnemyTemplates.Thrower, new Vector3(0f, 0f, 35f));
+        var chunk = Part(thrower, "Ice chunk").GetComponent<MeshRenderer>()!;
+        bool thrown = false;
+        thrower.attackComponent.HitAttackEvent += () => thrown = true;
+        _arena.world.Step();
+
+        thrower.animator.Play(EnemyPose.AttackState);
+        _arena.world.RunUntil(() => thrown, 2, "the throw");
+        _arena.world.Step();
+        bool heldAtTheThrow = chunk.visible;
+        _arena.world.Run(1);
+
+        Assert.False(heldAtTheThrow);
+        Assert.True(chunk.visible);
+    }
+
+    [Fact]
     public void A_hit_snaps_the_head_back_then_leaves_it_hanging_forward_dazed()
     {
         var grunt = _arena.Spawn<MeleeEnemy>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 35f));
