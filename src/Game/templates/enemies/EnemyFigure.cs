@@ -13,9 +13,6 @@ using Platform.Scenes;
 /// </summary>
 public sealed class EnemyFigure
 {
-    private static readonly Material _eyeMaterial = new(new Color(0.1f, 0.1f, 0.1f), "Eyes");
-    private static readonly Material _rageMaterial = new(new Color(1f, 0.15f, 0.05f), "Rage eyes");
-
     // Heights of the bones' centres on the standard two-metre figure.
     private const float PelvisHeight = 0.8f;
     private const float SpineHeight = 1.35f;
@@ -168,21 +165,21 @@ public sealed class EnemyFigure
     {
         var head = spine.Find("Head")!;
         var eyes = head.gameObject.AddComponent<EyesController>();
-        eyes.baseMaterial = _eyeMaterial;
-        eyes.rageMaterial = _rageMaterial;
-        eyes.eyesList = [Eye(head, "Eye_L", 1f), Eye(head, "Eye_R", -1f)];
+        eyes.baseMaterial = new Material(EnemyKindLook.Parse(_looks.eyes), "Eyes");
+        eyes.rageMaterial = new Material(EnemyKindLook.Parse(_looks.rageEyes), "Rage eyes");
+        eyes.eyesList = [Eye(head, "Eye_L", 1f, eyes.baseMaterial), Eye(head, "Eye_R", -1f, eyes.baseMaterial)];
         return eyes;
     }
 
     // Enemies face −z once set up; the model's front is its local +z.
-    private GameObject Eye(Transform head, string name, float side)
+    private GameObject Eye(Transform head, string name, float side, Material material)
     {
         var (centre, size) = _dress.head;
         var eye = Child(head, name, centre + new Vector3(side * 0.17f, 0.1f, 0.43f) * size);
         var mesh = eye.AddComponent<MeshRenderer>();
         mesh.shape = PrimitiveShape.Sphere;
         mesh.size = new Vector3(0.16f, 0.13f, 0.06f) * size;
-        mesh.material = _eyeMaterial;
+        mesh.material = material;
         return eye;
     }
 }

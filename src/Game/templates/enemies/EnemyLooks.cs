@@ -10,6 +10,9 @@ public sealed class EnemyLooks : IValidated
     public EnemyKindLook? archer;
     public EnemyKindLook? thrower;
     public EnemyKindLook? caster;
+    /// <summary>Eyes at rest, and aflame on an enemy in a rage ("#RRGGBB").</summary>
+    public string eyes = "#1A1A1A";
+    public string rageEyes = "#FF2610";
     /// <summary>The tint a struck enemy shows ("#RRGGBB").</summary>
     public string flash = "#FFF2D8";
     /// <summary>Seconds the flash lasts.</summary>
@@ -37,6 +40,8 @@ public sealed class EnemyLooks : IValidated
         Required(errors, nameof(archer), archer);
         Required(errors, nameof(thrower), thrower);
         Required(errors, nameof(caster), caster);
+        EnemyKindLook.CheckColour(errors, nameof(eyes), eyes);
+        EnemyKindLook.CheckColour(errors, nameof(rageEyes), rageEyes);
         EnemyKindLook.CheckColour(errors, nameof(flash), flash);
         Ranges.Within(errors, nameof(flashSeconds), flashSeconds, 0.02f, 1f);
         Ranges.Within(errors, nameof(poseDistance), poseDistance, 20f, 1000f);
