@@ -29,7 +29,7 @@ public class EnemyPose : Behaviour
     // Normalized time of the attack's blow in its clip, read from the clip once.
     private float _hitAt = 0.6f;
     private FigurePose _last;
-    private float _slackTime = -1f;
+    private float _slackTime;
     private float _clock;
     private float _torsoDepth;
     private float _haloSize;
@@ -54,8 +54,6 @@ public class EnemyPose : Behaviour
             return;
         }
         // Dead: the bones are the ragdoll's now; only the limbs' own joints ease into slack.
-        if (_slackTime < 0f)
-            _slackTime = 0f;
         _slackTime += Time.deltaTime;
         ApplyLimbs(FigurePose.Lerp(_last, FigurePoses.Limp(_last), FigurePoses.SmoothStep(0f, SlackSeconds, _slackTime)));
         if (_slackTime >= SlackSeconds)
