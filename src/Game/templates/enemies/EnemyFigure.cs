@@ -111,7 +111,7 @@ public sealed class EnemyFigure
     {
         float s = _body.scale;
         float w = _body.width;
-        var skeleton = Child(modelObject.transform, "Root", Vector3.Zero).transform;
+        var skeleton = _dress.joints.skeleton = Child(modelObject.transform, "Root", Vector3.Zero).transform;
         var pelvis = Bone(skeleton, null, "Pelvis", 18f, new Vector3(0f, PelvisHeight * s, 0f), new Vector3(w, 0.5f * s, w * 0.7f));
         _dress.DressHips(pelvis, PelvisHeight);
         spine = Bone(pelvis, pelvis, "Spine_02", 30f, new Vector3(0f, (SpineHeight - PelvisHeight) * s, 0f), new Vector3(w, 0.6f * s, w * 0.7f));

@@ -109,11 +109,25 @@ public class EnemyPose : Behaviour
         return FigurePoses.Idle(look, shielded, phase);
     }
 
+    // How far the hips sink for the longer of the two bent legs to reach the ground as a straight one would.
+    private float Drop(in FigurePose pose)
+    {
+        float reach = MathF.Max(Reach(pose.hipR, pose.kneeR), Reach(pose.hipL, pose.kneeL));
+        return MathF.Max(0f, joints.thighLength + joints.shinLength - reach);
+    }
+
+    private float Reach(float hip, float knee)
+    {
+        const float radians = MathF.PI / 180f;
+        return joints.thighLength * MathF.Cos(hip * radians) + joints.shinLength * MathF.Cos((hip + knee) * radians);
+    }
+
     // Elbows, wrists, hips and knees turn about x only.
     private static Quaternion Hinge(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, degrees * (MathF.PI / 180f));
 
     private void ApplyBones(in FigurePose pose)
     {
+        joints.skeleton.localPosition = new Vector3(0f, -Drop(pose), 0f);
         joints.spine.localRotation = Euler.ToQuaternion(pose.lean, pose.twist, 0f);
         joints.head.localRotation = Euler.ToQuaternion(pose.nod, pose.turn, 0f);
     }

@@ -149,6 +149,7 @@ internal sealed class FigureBuilder
     {
         float thigh = 0.17f * s * _look.bulk;
         float shin = 0.14f * s * _look.bulk;
+        (joints.thighLength, joints.shinLength) = (ThighLength * s, ShinLength * s);
         var hip = EnemyFigure.Child(pelvis, "Hip_" + side, new Vector3(sign * 0.22f * _body.width, (HipHeight - pelvisHeight) * s, 0f)).transform;
         Part(hip, "Thigh_" + side, _meshes.upperLimb, Vector3.Zero, new Vector3(thigh, ThighLength * s, thigh), _materials.legs);
         var knee = EnemyFigure.Child(hip, "Knee_" + side, new Vector3(0f, -ThighLength * s, 0f)).transform;

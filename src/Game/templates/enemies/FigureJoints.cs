@@ -7,6 +7,11 @@ using Platform.Scenes;
 /// </summary>
 public sealed class FigureJoints
 {
+    /// <summary>The skeleton's root, lowered as the legs bend so the lower foot stays on the ground.</summary>
+    public Transform skeleton = null!;
+    /// <summary>Metres from hip to knee and from knee to sole.</summary>
+    public float thighLength;
+    public float shinLength;
     public Transform spine = null!;
     public Transform head = null!;
     public Transform shoulderR = null!;

@@ -107,6 +107,25 @@ public sealed class EnemyFigureTests : IDisposable
         Assert.True(chunk.visible);
     }
 
+    // Columns: the kind, the state it is held in at each twentieth of its clip.
+    [Theory]
+    [InlineData(EnemyTemplates.Grunt, "Move")]
+    [InlineData(EnemyTemplates.Grunt, "Knockback")]
+    [InlineData(EnemyTemplates.Brute, "Attack")]
+    [InlineData(EnemyTemplates.Thrower, "Attack")]
+    public void The_lower_foot_stays_on_the_ground_however_the_legs_bend(string kind, string state)
+    {
+        var enemy = _arena.Place<EnemyController>(kind, new Vector3(0f, 0f, 35f));
+        enemy.animator.speed = 0f;
+        for (int step = 0; step < 20; step++)
+        {
+            enemy.animator.Play(state, step / 20f);
+            _arena.world.Step();
+            float lowest = MathF.Min(Sole(enemy, "Shin_R"), Sole(enemy, "Shin_L"));
+            Assert.True(MathF.Abs(lowest) < 0.04f, $"at {step / 20f:0.00} of {state} the lower foot is {lowest:0.000} m off the ground");
+        }
+    }
+
     [Fact]
     public void A_hit_snaps_the_head_back_then_leaves_it_hanging_forward_dazed()
     {
@@ -158,6 +177,13 @@ public sealed class EnemyFigureTests : IDisposable
 
         Assert.False(grunt.animator.enabled);
         Assert.True(Tilt(shoulder) < 20f, $"dead, the arm stays raised {Tilt(shoulder)}°");
+    }
+
+    // Height above the enemy's feet of the middle of a shin's sole.
+    private static float Sole(EnemyController enemy, string shin)
+    {
+        var renderer = Part(enemy, shin).GetComponent<MeshRenderer>()!;
+        return renderer.transform.TransformPoint(new Vector3(0f, -renderer.size.Y, 0f)).Y - enemy.transform.position.Y;
     }
 
     private static Damage Blow(int amount) => new(WeightType.Light, Damage.Source.Player, TypeDamage.Weapon, amount, impulse: false);
