@@ -33,12 +33,16 @@ public class EnemyPose : Behaviour
     private float _clock;
     private float _torsoDepth;
     private float _haloSize;
+    private float _breathOffset;
 
     protected override void Start()
     {
         _hitAt = HitTimeOf(animator.controller);
         _torsoDepth = joints.torso.size.Z;
         _haloSize = joints.halo?.size.X ?? 0f;
+        // Enemies placed together would breathe as one; where each stands sets it apart, without a draw of chance.
+        var at = transform.position;
+        _breathOffset = at.X * 0.37f + at.Z * 0.13f;
     }
 
     protected override void LateUpdate()
@@ -106,7 +110,7 @@ public class EnemyPose : Behaviour
             return FigurePoses.Attack(look, shielded, phase, _hitAt);
         if (state.IsName("Knockback"))
             return FigurePoses.Knockback(look, phase);
-        return FigurePoses.Idle(look, shielded, phase);
+        return FigurePoses.Idle(look, shielded, phase + _breathOffset);
     }
 
     // How far the hips sink for the longer of the two bent legs to reach the ground as a straight one would.

@@ -47,6 +47,17 @@ public sealed class EnemyFigureTests : IDisposable
     }
 
     [Fact]
+    public void Enemies_placed_side_by_side_do_not_breathe_in_step()
+    {
+        var one = _arena.Place<EnemyController>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 35f));
+        var other = _arena.Place<EnemyController>(EnemyTemplates.Grunt, new Vector3(1.5f, 0f, 35f));
+        _arena.world.Run(0.3);
+
+        float Chest(EnemyController enemy) => Part(enemy, "Torso").GetComponent<MeshRenderer>()!.size.Z;
+        Assert.NotEqual(Chest(one), Chest(other), 3);
+    }
+
+    [Fact]
     public void The_run_swings_each_leg_forward_in_turn_and_the_arms_against_them()
     {
         var grunt = _arena.Place<EnemyController>(EnemyTemplates.Grunt, new Vector3(0f, 0f, 35f));
