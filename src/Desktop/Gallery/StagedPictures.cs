@@ -36,6 +36,15 @@ internal static class StagedPictures
             HazardTemplates.Pit, CannonTemplates.Left, CannonTemplates.Right]),
     ];
 
+    // Poses caught at a moment of the animator's state (normalized): each kind's wind-up, where its attack
+    // shows well before it lands, and a grunt at the snap of a hit and in the daze after it.
+    private const float WindUpPhase = 0.42f;
+    private static readonly (string name, string shows, string template, string state, float phase)[] _poses =
+    [
+        ("enemy-grunt-flinch", "the grunt flinching at a hit, at 5 m", EnemyTemplates.Grunt, "Knockback", 0.05f),
+        ("enemy-grunt-stunned", "the grunt stunned after a hit, at 5 m", EnemyTemplates.Grunt, "Knockback", 0.5f),
+    ];
+
     /// <summary>Frames a staged object runs before its picture: enough for it to wake and be placed.</summary>
     private const int ObjectFrames = 3;
 
@@ -46,7 +55,10 @@ internal static class StagedPictures
         {
             foreach (float metres in _enemyDistances)
                 Stage(studio, $"enemy-{name}-{metres:00}m", $"the {name} at {metres:0} m", template, metres);
+            Stage(studio, $"enemy-{name}-windup", $"the {name} winding up its attack at 5 m", template, 5f, "Attack", WindUpPhase);
         }
+        foreach (var (pose, shows, template, state, phase) in _poses)
+            Stage(studio, pose, shows, template, 5f, state, phase);
         foreach (var (kind, metres, templates) in _objects)
         {
             foreach (string template in templates)
@@ -85,10 +97,12 @@ internal static class StagedPictures
     }
 
     // The level stands still, so an enemy is seen whole and facing the runner, not mid-charge, and the runner stays put.
-    private static void Stage(GalleryStudio studio, string name, string shows, string template, float metres)
+    private static void Stage(GalleryStudio studio, string name, string shows, string template, float metres, string? state = null, float phase = 0f)
     {
         var (place, facing) = Spot(metres);
         var staged = Object.Instantiate(Templates.Get(template), place, facing);
+        if (state is not null)
+            staged.GetComponent<Platform.Animation.Animator>()!.Play(state, phase);
         studio.Step(ObjectFrames);
         studio.Shoot(name, shows);
         Object.Destroy(staged);

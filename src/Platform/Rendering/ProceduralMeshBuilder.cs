@@ -93,4 +93,26 @@ public sealed class ProceduralMeshBuilder
     }
 
     public ProceduralMesh Build(string name) => new(name, [.. _positions], [.. _normals], [.. _indices]);
+
+    /// <summary>
+    /// A closed solid turned about the y axis, then placed by <paramref name="place"/>: a ring of
+    /// <paramref name="corners"/> corners for each entry of <paramref name="profile"/> (x and z its
+    /// half-widths, y its height, heights ascending), the lowest ring capped, the highest closed flat or
+    /// on <paramref name="tip"/> (before placing) when one is given.
+    /// </summary>
+    public void AddLathe(ReadOnlySpan<Vector3> profile, int corners, in Matrix4x4 place, Vector3? tip = null)
+    {
+        var rings = new Vector3[profile.Length * corners];
+        for (int i = 0; i < profile.Length; i++)
+        {
+            for (int k = 0; k < corners; k++)
+            {
+                // From +x towards −z, so each ring runs counter-clockwise seen from above.
+                float angle = (k + 0.5f) * 2f * MathF.PI / corners;
+                var corner = new Vector3(profile[i].X * MathF.Cos(angle), profile[i].Y, -profile[i].Z * MathF.Sin(angle));
+                rings[i * corners + k] = Vector3.Transform(corner, place);
+            }
+        }
+        AddLoft(rings, corners, tip is { } point ? Vector3.Transform(point, place) : null);
+    }
 }

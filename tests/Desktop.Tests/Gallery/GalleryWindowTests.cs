@@ -17,6 +17,8 @@ public sealed class GalleryWindowTests : IDisposable
         "enemy-archer-15m-act2-the-wastes", "enemy-thrower-15m-act2-the-wastes", "enemy-caster-15m-act2-the-wastes",
         "enemy-grunt-15m-act3-frozen-reach", "enemy-guard-15m-act3-frozen-reach", "enemy-brute-15m-act3-frozen-reach",
         "enemy-archer-15m-act3-frozen-reach", "enemy-thrower-15m-act3-frozen-reach", "enemy-caster-15m-act3-frozen-reach",
+        "enemy-grunt-windup", "enemy-guard-windup", "enemy-brute-windup", "enemy-archer-windup", "enemy-thrower-windup", "enemy-caster-windup",
+        "enemy-grunt-flinch", "enemy-grunt-stunned",
         "prop-clay-pot", "prop-wooden-crate", "prop-exploding-barrel", "prop-bone-pile", "prop-carcass", "prop-snowman",
         "prop-iron-cage", "prop-glass-lantern", "prop-stone-pillar", "prop-ice-crystal", "prop-dead-tree",
         "pickup-heart", "pickup-helmet", "pickup-amulet-pedestal", "pickup-corpse",

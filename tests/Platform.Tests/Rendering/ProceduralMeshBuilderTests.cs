@@ -86,6 +86,23 @@ public class ProceduralMeshBuilderTests
         Assert.Equal(-1f, MeshShape.Volume(inverted.Build("Inside out")), 4);
     }
 
+    // Columns: whether the lathe ends on a tip, its volume. Four corners at half-width 0.5 make a square
+    // of area 0.5 (its corners lie on the axes' diagonals); it rises 2 m, then the tip 3 m above its top.
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1.5f)]
+    public void A_lathe_turns_its_profile_into_a_closed_solid_that_faces_out_wherever_it_is_placed(bool tip, float volume)
+    {
+        var builder = new ProceduralMeshBuilder();
+        var place = Matrix4x4.CreateRotationX(1f) * Matrix4x4.CreateTranslation(4f, -2f, 7f);
+        builder.AddLathe([new(0.5f, 0f, 0.5f), new(0.5f, 2f, 0.5f)], 4, place, tip ? new Vector3(0f, 5f, 0f) : null);
+
+        var mesh = builder.Build("Lathe");
+
+        Assert.Equal((0, 0), (MeshShape.OpenEdges(mesh), MeshShape.NormalsAgainstWinding(mesh)));
+        Assert.Equal(volume, MeshShape.Volume(mesh), 4);
+    }
+
     [Fact]
     public void A_triangle_without_area_adds_nothing()
     {

@@ -9,22 +9,29 @@ using Platform.Scenes;
 
 /// <summary>
 /// Builds an enemy: the root with its body, agent, sound, sight and attack relay, and a figure of
-/// jointed bone bodies that stays inert until death. <see cref="EnemySetup"/> finishes it.
+/// jointed bone bodies that stays inert until death, dressed in its kind's look. <see cref="EnemySetup"/> finishes it.
 /// </summary>
 public sealed class EnemyFigure
 {
-    private static readonly Material _eyeMaterial = new(new Color(0.1f, 0.1f, 0.1f), "Eyes");
-    private static readonly Material _rageMaterial = new(new Color(1f, 0.15f, 0.05f), "Rage eyes");
+    // Heights of the bones' centres on the standard two-metre figure.
+    private const float PelvisHeight = 0.8f;
+    private const float SpineHeight = 1.35f;
+    private const float HeadHeight = 1.9f;
+    private const float ArmHeight = 1.4f;
 
-    private readonly EnemyLook _look;
-    private readonly Material _bodyMaterial;
-    private readonly Material _headMaterial;
+    private readonly EnemyBody _body;
+    private readonly EnemyLooks _looks;
+    private readonly EnemyKindLook _look;
+    private readonly FigureMaterials _materials;
+    private readonly FigureBuilder _dress;
 
-    public EnemyFigure(string model, EnemyLook look)
+    public EnemyFigure(string model, EnemyBody body)
     {
-        _look = look;
-        _bodyMaterial = new Material(look.body, model + " body");
-        _headMaterial = new Material(look.head, model + " head");
+        _body = body;
+        _looks = Resources.Load<EnemyLooks>(GameAssets.enemyLooks)!;
+        _look = _looks.For(model);
+        _materials = new FigureMaterials(model, _look);
+        _dress = new FigureBuilder(body, _look, _materials);
         root = new GameObject(model);
         modelObject = Child(root.transform, model, Vector3.Zero);
     }
@@ -36,10 +43,6 @@ public sealed class EnemyFigure
 
     public Transform spine { get; private set; } = null!;
 
-    public Transform armR { get; private set; } = null!;
-
-    public Transform armL { get; private set; } = null!;
-
     /// <summary>The root's parts, the skeleton and the eyes; the controller of the given kind on top.</summary>
     public T Build<T>(string animatorController)
         where T : EnemyController, new()
@@ -48,27 +51,36 @@ public sealed class EnemyFigure
         var enemy = root.AddComponent<T>();
         enemy.root = BuildSkeleton();
         enemy.eyes = [BuildEyes()];
-        AddPose(root.GetComponent<Animator>()!);
+        AddPose(root.GetComponent<Animator>()!, enemy);
         return enemy;
     }
 
-    /// <summary>A shield on the left arm, broken by the first stun.</summary>
+    /// <summary>A shield strapped to the left forearm, broken by the first stun.</summary>
     public GameObject AddShield()
     {
-        // Held out on the raised arm (see EnemyPose), turned back upright against the arm's lift.
-        var shield = Child(armL, "Metal Shield", new Vector3(0f, -0.35f, 0.1f) * _look.scale);
-        shield.transform.localRotation = Euler.ToQuaternion(80f, 0f, 0f);
+        float s = _body.scale;
+        // The forearm stands up before the chest while shielded (see FigurePoses), its back to the player:
+        // turned over, the shield faces out with its point down.
+        var shield = Child(_dress.joints.elbowL, "Metal Shield", new Vector3(0f, -0.17f * s, -0.11f * s));
+        shield.transform.localRotation = Euler.ToQuaternion(180f, 0f, 0f);
         var mesh = shield.AddComponent<MeshRenderer>();
-        mesh.size = new Vector3(0.7f, 0.9f, 0.08f) * _look.scale;
-        mesh.material = new Material(new Color(0.55f, 0.57f, 0.6f), "Shield");
+        mesh.mesh = GearMeshes.shared.shield;
+        mesh.size = new Vector3(0.6f, 0.8f, 0.06f) * s;
+        mesh.material = new Material(_materials.headgear);
         return shield;
     }
 
-    /// <summary>The set-up command over the finished figure.</summary>
+    /// <summary>The set-up command over the finished figure; the hit flash takes every part built by then.</summary>
     public GameObject Finish(EnemyController enemy)
     {
         EnemySetup.AddComponent(enemy);
         EnemyEffects.AddDeathBurst(root);
+        var flash = root.AddComponent<EnemyHitFlash>();
+        flash.enemy = enemy;
+        // The shield goes with the first stun, so only the body flashes.
+        flash.renderers = _dress.flashing;
+        flash.flash = new Material(EnemyKindLook.Parse(_looks.flash), "Hit flash");
+        flash.seconds = _looks.flashSeconds;
         return root;
     }
 
@@ -85,7 +97,7 @@ public sealed class EnemyFigure
         var body = root.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.constraints = RigidbodyConstraints.FreezeAll;
-        root.AddComponent<CapsuleCollider>().radius = _look.width / 2f;
+        root.AddComponent<CapsuleCollider>().radius = _body.width / 2f;
         root.AddComponent<Animator>().controller = Resources.Load<AnimatorController>(animatorController);
         root.AddComponent<NavMeshAgent>().enabled = false;
         root.AddComponent<AudioSource>();
@@ -98,37 +110,29 @@ public sealed class EnemyFigure
     // up to about a body's 70 kg, so the fatal push throws it a few metres rather than off the map.
     private Transform BuildSkeleton()
     {
-        float s = _look.scale;
-        var skeleton = Child(modelObject.transform, "Root", Vector3.Zero).transform;
-        var pelvis = Bone(skeleton, null, "Pelvis", 18f, new Vector3(0f, 0.8f * s, 0f), new Vector3(_look.width, 0.5f * s, _look.width * 0.7f), _bodyMaterial);
-        Leg(pelvis, _look.width / 4f);
-        Leg(pelvis, -_look.width / 4f);
-        spine = Bone(pelvis, pelvis, "Spine_02", 30f, new Vector3(0f, 0.55f * s, 0f), new Vector3(_look.width, 0.6f * s, _look.width * 0.7f), _bodyMaterial);
-        Bone(spine, spine, "Head", 6f, new Vector3(0f, 0.55f * s, 0f), new Vector3(0.4f, 0.4f, 0.4f) * s, _headMaterial, PrimitiveShape.Sphere);
-        float shoulder = _look.width / 2f + 0.1f * s;
-        armR = Bone(spine, spine, "Arm_R", 8f, new Vector3(-shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
-        armL = Bone(spine, spine, "Arm_L", 8f, new Vector3(shoulder, 0.05f * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s, _bodyMaterial);
+        float s = _body.scale;
+        float w = _body.width;
+        var skeleton = _dress.joints.skeleton = Child(modelObject.transform, "Root", Vector3.Zero).transform;
+        var pelvis = Bone(skeleton, null, "Pelvis", 18f, new Vector3(0f, PelvisHeight * s, 0f), new Vector3(w, 0.5f * s, w * 0.7f));
+        _dress.DressHips(pelvis, PelvisHeight);
+        spine = Bone(pelvis, pelvis, "Spine_02", 30f, new Vector3(0f, (SpineHeight - PelvisHeight) * s, 0f), new Vector3(w, 0.6f * s, w * 0.7f));
+        _dress.DressTorso(spine, SpineHeight);
+        var head = Bone(spine, spine, "Head", 6f, new Vector3(0f, (HeadHeight - SpineHeight) * s, 0f), new Vector3(0.4f, 0.4f, 0.4f) * s);
+        _dress.DressHead(head, HeadHeight);
+        float shoulder = w / 2f + 0.1f * s;
+        var armAt = new Vector3(0f, ArmHeight * s, 0f);
+        var armR = Bone(spine, spine, "Arm_R", 8f, new Vector3(-shoulder, (ArmHeight - SpineHeight) * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s);
+        var armL = Bone(spine, spine, "Arm_L", 8f, new Vector3(shoulder, (ArmHeight - SpineHeight) * s, 0f), new Vector3(0.18f, 0.7f, 0.18f) * s);
+        var handR = _dress.DressArm(armR, "R", -1f, armAt with { X = -shoulder });
+        var handL = _dress.DressArm(armL, "L", 1f, armAt with { X = shoulder });
+        _dress.Arm(handR, handL);
         return skeleton;
     }
 
-    // Legs ride on the pelvis: they need no bodies of their own to fall with it.
-    private void Leg(Transform pelvis, float x)
-    {
-        float s = _look.scale;
-        var leg = Child(pelvis, "Leg", new Vector3(x, -0.5f * s, 0f));
-        var mesh = leg.AddComponent<MeshRenderer>();
-        mesh.size = new Vector3(0.22f, 0.6f, 0.22f) * s;
-        mesh.material = _bodyMaterial;
-    }
-
-    private static Transform Bone(Transform parent, Transform? joinedTo, string name, float mass, Vector3 localPosition, Vector3 size, Material material,
-        PrimitiveShape shape = PrimitiveShape.Box)
+    // A bone is a body for the ragdoll only: what shows of it hangs under it.
+    private static Transform Bone(Transform parent, Transform? joinedTo, string name, float mass, Vector3 localPosition, Vector3 size)
     {
         var bone = Child(parent, name, localPosition);
-        var mesh = bone.AddComponent<MeshRenderer>();
-        mesh.shape = shape;
-        mesh.size = size;
-        mesh.material = material;
         var body = bone.AddComponent<Rigidbody>();
         body.mass = mass;
         body.isKinematic = true;
@@ -148,33 +152,35 @@ public sealed class EnemyFigure
         joint.anchor = new Vector3(0f, -size.Y / 2f, 0f);
     }
 
-    private void AddPose(Animator animator)
+    private void AddPose(Animator animator, EnemyController enemy)
     {
         var pose = root.AddComponent<EnemyPose>();
         pose.animator = animator;
-        pose.spine = spine;
-        pose.armR = armR;
-        pose.armL = armL;
+        pose.enemy = enemy;
+        pose.joints = _dress.joints;
+        pose.look = _look;
+        pose.poseDistance = _looks.poseDistance;
     }
 
     private EyesController BuildEyes()
     {
         var head = spine.Find("Head")!;
         var eyes = head.gameObject.AddComponent<EyesController>();
-        eyes.baseMaterial = _eyeMaterial;
-        eyes.rageMaterial = _rageMaterial;
-        eyes.eyesList = [Eye(head, "Eye_L", 0.08f), Eye(head, "Eye_R", -0.08f)];
+        eyes.baseMaterial = new Material(EnemyKindLook.Parse(_looks.eyes), "Eyes");
+        eyes.rageMaterial = new Material(EnemyKindLook.Parse(_looks.rageEyes), "Rage eyes");
+        eyes.eyesList = [Eye(head, "Eye_L", 1f, eyes.baseMaterial), Eye(head, "Eye_R", -1f, eyes.baseMaterial)];
         return eyes;
     }
 
     // Enemies face −z once set up; the model's front is its local +z.
-    private GameObject Eye(Transform head, string name, float x)
+    private GameObject Eye(Transform head, string name, float side, Material material)
     {
-        var eye = Child(head, name, new Vector3(x, 0.05f, 0.17f) * _look.scale);
+        var (centre, size) = _dress.head;
+        var eye = Child(head, name, centre + new Vector3(side * 0.17f, 0.1f, 0.43f) * size);
         var mesh = eye.AddComponent<MeshRenderer>();
         mesh.shape = PrimitiveShape.Sphere;
-        mesh.size = new Vector3(0.07f, 0.07f, 0.03f) * _look.scale;
-        mesh.material = _eyeMaterial;
+        mesh.size = new Vector3(0.16f, 0.13f, 0.06f) * size;
+        mesh.material = material;
         return eye;
     }
 }

@@ -32,21 +32,17 @@ public static class EnemyTemplates
         EnemyEffects.Register();
         ShotTemplates.Register();
         CannonTemplates.Register();
-        Templates.Register(Grunt, static () => Melee("grunt", EnemyController.Pattern.Aggressive,
-            new EnemyLook(new Color(0.45f, 0.35f, 0.25f), new Color(0.7f, 0.55f, 0.45f), 0.7f, 1.9f)));
+        Templates.Register(Grunt, static () => Melee("grunt", EnemyController.Pattern.Aggressive, new EnemyBody(0.7f, 1.9f)));
         Templates.Register(Guard, BuildGuard);
         Templates.Register(Brute, BuildBrute);
-        Templates.Register(Archer, static () => Ranged("archer", EnemyController.Pattern.Cowardly, ShotTemplates.Arrow,
-            new EnemyLook(new Color(0.25f, 0.4f, 0.2f), new Color(0.7f, 0.55f, 0.45f), 0.6f, 1.85f)));
-        Templates.Register(Thrower, static () => Ranged("thrower", EnemyController.Pattern.Careful, ShotTemplates.IceChunk,
-            new EnemyLook(new Color(0.35f, 0.45f, 0.55f), new Color(0.75f, 0.8f, 0.85f), 0.75f, 1.9f)));
-        Templates.Register(Caster, static () => Ranged("caster", EnemyController.Pattern.Aggressive, ShotTemplates.ArcaneBolt,
-            new EnemyLook(new Color(0.3f, 0.15f, 0.4f), new Color(0.6f, 0.5f, 0.6f), 0.6f, 2f)));
+        Templates.Register(Archer, static () => Ranged("archer", EnemyController.Pattern.Cowardly, ShotTemplates.Arrow, new EnemyBody(0.6f, 1.85f)));
+        Templates.Register(Thrower, static () => Ranged("thrower", EnemyController.Pattern.Careful, ShotTemplates.IceChunk, new EnemyBody(0.75f, 1.9f)));
+        Templates.Register(Caster, static () => Ranged("caster", EnemyController.Pattern.Aggressive, ShotTemplates.ArcaneBolt, new EnemyBody(0.6f, 2f)));
     }
 
     private static GameObject BuildGuard()
     {
-        var figure = new EnemyFigure("guard", new EnemyLook(new Color(0.4f, 0.4f, 0.45f), new Color(0.7f, 0.55f, 0.45f), 0.75f, 1.95f));
+        var figure = new EnemyFigure("guard", new EnemyBody(0.75f, 1.95f));
         var enemy = figure.Build<MeleeEnemy>(MeleeAnimator);
         enemy.pattern = EnemyController.Pattern.Careful;
         enemy.withShield = true;
@@ -59,7 +55,7 @@ public static class EnemyTemplates
     // Heavy and slow to push: it waits where it stands and shoves the player hard.
     private static GameObject BuildBrute()
     {
-        var figure = new EnemyFigure("brute", new EnemyLook(new Color(0.35f, 0.25f, 0.2f), new Color(0.55f, 0.45f, 0.4f), 1.1f, 2.5f));
+        var figure = new EnemyFigure("brute", new EnemyBody(1.1f, 2.5f));
         var enemy = figure.Build<MeleeEnemy>(MeleeAnimator);
         enemy.pattern = EnemyController.Pattern.HoldPosition;
         enemy.playerImpulsed = 30f;
@@ -67,21 +63,21 @@ public static class EnemyTemplates
         return figure.Finish(enemy);
     }
 
-    private static GameObject Melee(string model, EnemyController.Pattern pattern, EnemyLook look)
+    private static GameObject Melee(string model, EnemyController.Pattern pattern, EnemyBody body)
     {
-        var figure = new EnemyFigure(model, look);
+        var figure = new EnemyFigure(model, body);
         var enemy = figure.Build<MeleeEnemy>(MeleeAnimator);
         enemy.pattern = pattern;
         return figure.Finish(enemy);
     }
 
-    private static GameObject Ranged(string model, EnemyController.Pattern pattern, string shot, EnemyLook look)
+    private static GameObject Ranged(string model, EnemyController.Pattern pattern, string shot, EnemyBody body)
     {
-        var figure = new EnemyFigure(model, look);
+        var figure = new EnemyFigure(model, body);
         var enemy = figure.Build<RangeEnemy>(RangedAnimator);
         enemy.pattern = pattern;
         enemy.projectilePrefab = Templates.Get(shot);
-        enemy.originProjectile = EnemyFigure.Child(figure.modelObject.transform, "ShotOrigin", _shotOrigin * look.scale).transform;
+        enemy.originProjectile = EnemyFigure.Child(figure.modelObject.transform, "ShotOrigin", _shotOrigin * body.scale).transform;
         return figure.Finish(enemy);
     }
 }
