@@ -16,7 +16,6 @@ internal static class ControlsCard
     private const float GamepadColumn = 640f;
 
     // The menus' backdrop, a touch see-through so the game behind still shows.
-    private static readonly Color _paper = MenuStyle.Backdrop with { a = 0.97f };
 
     public static void Build(Transform parent, bool developerMode)
     {
@@ -25,7 +24,7 @@ internal static class ControlsCard
         float height = Top + RowHeight * (rows.Length + 1) + 30f + 28f * footerLines + 24f;
         var card = RectTransform.Create("Controls card", parent);
         card.sizeDelta = new Vector2(Width, height);
-        MenuWidgets.Picture(card, Sprites.roundedRectangle, _paper, takesPointer: true);
+        MenuWidgets.Picture(card, Sprites.roundedRectangle, MenuStyle.Backdrop with { a = 0.97f }, takesPointer: true);
 
         Label(card, "Controls", 38f, new Vector2(0f, 26f), Width, MenuStyle.Accent, TextAnchor.UpperCenter);
         Row(card, 0, ("", "Keyboard", "Gamepad"), MenuStyle.Muted);
