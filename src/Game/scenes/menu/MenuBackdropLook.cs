@@ -18,6 +18,8 @@ public sealed class MenuBackdropLook : IValidated
     public float lookDown;
     /// <summary>Vertical degrees.</summary>
     public float fieldOfView;
+    /// <summary>Metres the camera sees; it starts again this far before the laid track ends, so the end never shows.</summary>
+    public float viewDistance;
 
     public void Validate(ContentErrors errors)
     {
@@ -28,5 +30,6 @@ public sealed class MenuBackdropLook : IValidated
         Ranges.Within(errors, "swayPeriod", swayPeriod, 1f, 600f);
         Ranges.Within(errors, "lookDown", lookDown, -30f, 60f);
         Ranges.Within(errors, "fieldOfView", fieldOfView, 20f, 120f);
+        Ranges.Within(errors, "viewDistance", viewDistance, 10f, 500f);
     }
 }

@@ -16,6 +16,7 @@ public static class MenuStyle
 
     public static Color Backdrop => palette.backdrop;
     public static Color Card => palette.card;
+    public static Color Pane => palette.pane;
     public static Color CardRaised => palette.cardRaised;
     public static Color Well => palette.well;
     public static Color Dim => palette.dim;

@@ -9,6 +9,8 @@ public sealed class UiPalette : IValidated
     /// <summary>Over the menu's live scene, so the panels in front read.</summary>
     public required Color scrim;
     public required Color card;
+    /// <summary>The menu's standing panels (the acts, the amulets), see-through so the live scene shows behind them.</summary>
+    public required Color pane;
     public required Color cardRaised;
     /// <summary>A sunken field inside a card.</summary>
     public required Color well;
