@@ -14,6 +14,8 @@ public sealed class MenuBackdrop : Behaviour
     /// <summary>Metres into the start tile where the drift begins.</summary>
     private const float StartZ = 4f;
 
+    /// <summary>Parent of the laid tiles, in track order.</summary>
+    public Transform track = null!;
     public BackdropDrift drift = null!;
 
     protected override void Awake()
@@ -26,7 +28,8 @@ public sealed class MenuBackdrop : Behaviour
         CopyUnder(location.lightDirection, transform);
         CopyUnder(location.skyBox, transform);
         CopyUnder(location.background, transform);
-        float end = LayTrack(location, look.tileCount, new GameObject("Backdrop track").transform);
+        track = new GameObject("Backdrop track").transform;
+        float end = LayTrack(location, look.tileCount, track);
         drift = BuildCamera(look, end);
     }
 
