@@ -68,9 +68,10 @@ public sealed class MenuBackdrop : Behaviour
     {
         var tile = Object.Instantiate(template, Vector3.Zero, Quaternion.Identity, parent).GetComponent<TileController>()!;
         tile.transform.position = at - tile.startPoint.position;
-        // The dressing drops onto the tile where physics has it.
+        // The dressing drops onto the tile where physics has it, and is merged with the ground it stands on.
         Physics.SyncTransforms();
         tile.InitEnvironment();
+        tile.GetComponentInChildren<StaticGeometry>()?.MarkDirty();
         return tile.endPoint.position;
     }
 

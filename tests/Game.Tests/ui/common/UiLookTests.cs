@@ -28,7 +28,7 @@ public sealed class UiLookTests : IDisposable
         { "\"small\": 17", "\"small\": 4", [$"{File}: type.small: must be within 10..200, so it can be read"] },
         { "\"rimWidth\": 1.5", "\"rimWidth\": 9", [$"{File}: hud.rimWidth: must be within 0..6"] },
         { "\"swayWidth\": 2,", "\"swayWidth\": 9,", [$"{File}: backdrop.swayWidth: must be within 0..4, inside the track's walls"] },
-        { "\"tileCount\": 10,", "", [$"{File}: backdrop.tileCount: missing"] },
+        { "\"tileCount\": 8,", "", [$"{File}: backdrop.tileCount: missing"] },
         { "\"name\": \"amulets/helmet\"", "\"name\": \"amulets/dagger\"", [$"{File}: amuletIcons[1].name: 'amulets/dagger' is already the name of an earlier icon"] },
         {
             "{\"shape\": \"Blade\", \"tone\": \"Main\", \"x\": 0.56,", "{\"shape\": \"Blade\", \"tone\": \"Main\", \"x\": 1.56,",
