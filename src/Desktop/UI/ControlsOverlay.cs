@@ -46,10 +46,10 @@ internal sealed class ControlsOverlay : Behaviour
         widget.sizeDelta = new Vector2(220f, 24f);
         var hint = widget.gameObject.AddComponent<Text>();
         hint.text = "F1  controls";
-        hint.fontSize = 18f;
+        hint.fontSize = MenuStyle.SmallSize;
         hint.alignment = TextAnchor.LowerRight;
         hint.color = MenuStyle.Muted;
         hint.raycastTarget = false;
-        widget.gameObject.AddComponent<Shadow>();
+        HudReadability.Outline(widget);
     }
 }

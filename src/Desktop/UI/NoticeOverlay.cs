@@ -39,7 +39,7 @@ internal sealed class NoticeOverlay : Behaviour
         var band = MenuWidgets.Box(canvas.rectTransform, "Notice", new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(Width, Height));
         MenuWidgets.Picture(band, Sprites.roundedRectangle, MenuStyle.palette.warning);
         var text = MenuWidgets.Label(MenuWidgets.Area(band, "Notice text", Vector2.Zero, Vector2.One, new Vector2(Padding), new Vector2(-Padding)),
-            "", 22f, MenuStyle.Ink, TextAnchor.MiddleCenter);
+            "", MenuStyle.BodySize, MenuStyle.Ink, TextAnchor.MiddleCenter);
         text.wrap = true;
         var overlay = canvas.gameObject.AddComponent<NoticeOverlay>();
         overlay._notice = band.gameObject;

@@ -25,6 +25,7 @@ public sealed class GalleryWindowTests : IDisposable
         "hazard-cannon-left", "hazard-cannon-right",
         "panel-loading", "panel-how-to-play", "panel-menu", "panel-amulets", "hud-gauges", "panel-pause", "panel-settings",
         "panel-finish", "panel-game-over", "panel-revive", "panel-tapping-game",
+        "panel-menu-the-wastes", "panel-menu-frozen-reach",
     ];
 
     // Every fourth pixel each way is sampled. The loading screen is a plain field under a title, nearly all
