@@ -16,7 +16,7 @@ public static class MenuScene
             new GameObject("DataHolder").AddComponent<DataHolder>();
         // Presses that hit no widget go nowhere: the menu has no play area behind it.
         EventSystem.current.screenTarget = null;
-        new GameObject("Backdrop").AddComponent<MenuBackdrop>();
+        new GameObject("Menu backdrop").AddComponent<MenuBackdrop>();
         var canvas = Canvas.Create("Menu").rectTransform;
         // A light scrim over the live scene, so the panels in front of it read.
         MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Backdrop"), null, MenuStyle.palette.scrim, takesPointer: true);
