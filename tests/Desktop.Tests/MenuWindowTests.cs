@@ -58,7 +58,10 @@ public sealed class MenuWindowTests : IDisposable
         // The open act's orange start button, bottom right of its panel, and the amulet card right of the list.
         Assert.True(Share(shot, 560, 355, 750, 405, c => c.R > 150 && c.G < 120 && c.B < 80) > 0.6f, "no start button");
         Assert.True(Share(shot, 805, 120, 1255, 690, c => c.R + c.G + c.B > 90) > 0.8f, "no amulet card beside the act list");
-        Assert.True(Share(shot, 782, 100, 798, 690, c => c.R + c.G + c.B < 70) > 0.9f, "no gap between the list and the card");
+        // Between the list and the card the live scene shows, under a lighter veil than either panel's.
+        float gap = Brightness(shot, 782, 100, 798, 690);
+        float card = Brightness(shot, 805, 120, 820, 690);
+        Assert.True(gap > card + 30f, $"no scene in the gap between the list and the card: {gap} against the card's {card}");
     }
 
     [SkippableFact]
@@ -105,6 +108,20 @@ public sealed class MenuWindowTests : IDisposable
     }
 
     private static bool IsGold(Color c) => c.R > 180 && c.G > 130 && c.B < 120;
+
+    // The mean of red + green + blue over every other pixel in the rectangle (window pixels from the top-left).
+    private static float Brightness(string png, int x0, int y0, int x1, int y1)
+    {
+        float sum = 0f;
+        int count = 0;
+        Share(png, x0, y0, x1, y1, c =>
+        {
+            sum += c.R + c.G + c.B;
+            count++;
+            return true;
+        });
+        return sum / count;
+    }
 
     // Of every other pixel in the rectangle (window pixels from the top-left), the share the test holds for.
     private static float Share(string png, int x0, int y0, int x1, int y1, Func<Color, bool> test)

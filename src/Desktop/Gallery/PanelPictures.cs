@@ -1,3 +1,4 @@
+using Data;
 using Desktop.Host;
 using Platform.Scenes;
 
@@ -30,6 +31,17 @@ internal static class PanelPictures
         ShootInLevel(studio, "panel-game-over", "the game over panel", static _ => GameManager.Instance!.UpdateGameState(GameState.GameOver));
         ShootRevive(studio);
         ShootInLevel(studio, "panel-tapping-game", "the tapping game that breaks the ice prison", static ui => ui.quickTimeEvent.SetActive(true));
+        ShootMenuOver(studio, 1, "panel-menu-the-wastes", "the menu over the wastes once they are open");
+        ShootMenuOver(studio, 2, "panel-menu-frozen-reach", "the menu over the frozen reach once it is open");
+    }
+
+    // The menu stands over the furthest open act: each later act as its first level opens.
+    private static void ShootMenuOver(GalleryStudio studio, int act, string name, string shows)
+    {
+        DataHolder.GameData().levelData.Add(new LevelData { id = new Id(act, 0) });
+        studio.Load(GameScenes.Menu, GalleryLevel.SettleFrames);
+        CloseHowToPlay(studio);
+        studio.Shoot(name, shows);
     }
 
     // A new player's menu opens on the how-to-play pages; the menu itself is seen once they are closed.

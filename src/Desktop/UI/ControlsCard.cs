@@ -16,7 +16,6 @@ internal static class ControlsCard
     private const float GamepadColumn = 640f;
 
     // The menus' backdrop, a touch see-through so the game behind still shows.
-    private static readonly Color _paper = MenuStyle.Backdrop with { a = 0.97f };
 
     public static void Build(Transform parent, bool developerMode)
     {
@@ -25,24 +24,24 @@ internal static class ControlsCard
         float height = Top + RowHeight * (rows.Length + 1) + 30f + 28f * footerLines + 24f;
         var card = RectTransform.Create("Controls card", parent);
         card.sizeDelta = new Vector2(Width, height);
-        MenuWidgets.Picture(card, Sprites.roundedRectangle, _paper, takesPointer: true);
+        MenuWidgets.Picture(card, Sprites.roundedRectangle, MenuStyle.Backdrop with { a = 0.97f }, takesPointer: true);
 
-        Label(card, "Controls", 38f, new Vector2(0f, 26f), Width, MenuStyle.Accent, TextAnchor.UpperCenter);
+        Label(card, "Controls", MenuStyle.TitleSize, new Vector2(0f, 26f), Width, MenuStyle.Accent, TextAnchor.UpperCenter);
         Row(card, 0, ("", "Keyboard", "Gamepad"), MenuStyle.Muted);
         for (int i = 0; i < rows.Length; i++)
             Row(card, i + 1, rows[i], MenuStyle.Ink);
         float footer = Top + RowHeight * (rows.Length + 1) + 30f;
-        Label(card, "F12 saves a screenshot to the data folder  ·  F1 closes this card", 19f, new Vector2(ActionColumn, footer), Width - 2f * ActionColumn, MenuStyle.Muted, TextAnchor.UpperLeft);
+        Label(card, "F12 saves a screenshot to the data folder  ·  F1 closes this card", MenuStyle.SmallSize, new Vector2(ActionColumn, footer), Width - 2f * ActionColumn, MenuStyle.Muted, TextAnchor.UpperLeft);
         if (developerMode)
-            Label(card, ControlsTable.developerNote, 19f, new Vector2(ActionColumn, footer + 28f), Width - 2f * ActionColumn, MenuStyle.Accent, TextAnchor.UpperLeft);
+            Label(card, ControlsTable.developerNote, MenuStyle.SmallSize, new Vector2(ActionColumn, footer + 28f), Width - 2f * ActionColumn, MenuStyle.Accent, TextAnchor.UpperLeft);
     }
 
     private static void Row(RectTransform card, int index, (string action, string keyboard, string gamepad) row, Color color)
     {
         float y = Top + RowHeight * index;
-        Label(card, row.action, 23f, new Vector2(ActionColumn, y), KeyboardColumn - ActionColumn, color, TextAnchor.UpperLeft);
-        Label(card, row.keyboard, 23f, new Vector2(KeyboardColumn, y), GamepadColumn - KeyboardColumn, color, TextAnchor.UpperLeft);
-        Label(card, row.gamepad, 23f, new Vector2(GamepadColumn, y), Width - GamepadColumn, color, TextAnchor.UpperLeft);
+        Label(card, row.action, MenuStyle.BodySize, new Vector2(ActionColumn, y), KeyboardColumn - ActionColumn, color, TextAnchor.UpperLeft);
+        Label(card, row.keyboard, MenuStyle.BodySize, new Vector2(KeyboardColumn, y), GamepadColumn - KeyboardColumn, color, TextAnchor.UpperLeft);
+        Label(card, row.gamepad, MenuStyle.BodySize, new Vector2(GamepadColumn, y), Width - GamepadColumn, color, TextAnchor.UpperLeft);
     }
 
     /// <summary>A one-line label with its top-left corner <paramref name="at"/> units from the card's top-left.</summary>

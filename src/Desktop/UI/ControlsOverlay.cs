@@ -14,7 +14,6 @@ internal sealed class ControlsOverlay : Behaviour
 {
     private const int SortingOrder = 30000;
 
-    private static readonly Color _dimmed = new(0f, 0f, 0f, 0.55f);
 
     private GameObject _card = null!;
 
@@ -27,7 +26,7 @@ internal sealed class ControlsOverlay : Behaviour
         // The dimmed backdrop takes every press while the card is up.
         var backdrop = RectTransform.Create("Controls backdrop", canvas.rectTransform);
         backdrop.Fill();
-        backdrop.gameObject.AddComponent<Image>().color = _dimmed;
+        backdrop.gameObject.AddComponent<Image>().color = MenuStyle.Dim;
         ControlsCard.Build(backdrop.transform, Platform.Input.Input.developerMode);
         overlay._card = backdrop.gameObject;
         overlay._card.SetActive(false);
@@ -47,10 +46,10 @@ internal sealed class ControlsOverlay : Behaviour
         widget.sizeDelta = new Vector2(220f, 24f);
         var hint = widget.gameObject.AddComponent<Text>();
         hint.text = "F1  controls";
-        hint.fontSize = 18f;
+        hint.fontSize = MenuStyle.SmallSize;
         hint.alignment = TextAnchor.LowerRight;
-        hint.color = new Color(1f, 1f, 1f, 0.8f);
+        hint.color = MenuStyle.Muted;
         hint.raycastTarget = false;
-        widget.gameObject.AddComponent<Shadow>();
+        HudReadability.Outline(widget);
     }
 }

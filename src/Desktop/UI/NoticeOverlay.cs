@@ -22,7 +22,6 @@ internal sealed class NoticeOverlay : Behaviour
     private const float Height = 88f;
     private const float Padding = 18f;
 
-    private static readonly Color _bandColor = new(0.45f, 0.08f, 0.08f, 0.92f);
 
     private GameObject _notice = null!;
     private Text _text = null!;
@@ -38,9 +37,9 @@ internal sealed class NoticeOverlay : Behaviour
         var canvas = Canvas.Create("Notice overlay", SortingOrder);
         Object.DontDestroyOnLoad(canvas.gameObject);
         var band = MenuWidgets.Box(canvas.rectTransform, "Notice", new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(Width, Height));
-        MenuWidgets.Picture(band, Sprites.roundedRectangle, _bandColor);
+        MenuWidgets.Picture(band, Sprites.roundedRectangle, MenuStyle.palette.warning);
         var text = MenuWidgets.Label(MenuWidgets.Area(band, "Notice text", Vector2.Zero, Vector2.One, new Vector2(Padding), new Vector2(-Padding)),
-            "", 22f, MenuStyle.Ink, TextAnchor.MiddleCenter);
+            "", MenuStyle.BodySize, MenuStyle.Ink, TextAnchor.MiddleCenter);
         text.wrap = true;
         var overlay = canvas.gameObject.AddComponent<NoticeOverlay>();
         overlay._notice = band.gameObject;

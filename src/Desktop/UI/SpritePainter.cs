@@ -13,20 +13,33 @@ internal sealed class SpritePainter
     private const int CurveSteps = 48;
     private const int CornerSegments = 10;
 
+    /// <summary>A rounded layer's corner radius as a share of its shorter side.</summary>
+    private const float LayerCornerShare = 0.3f;
+
     private readonly Vector2[] _points = new Vector2[2 * CurveSteps + 4];
 
     public void Draw(Sprite? sprite, Rectangle r, Color color)
     {
-        switch (sprite?.shape ?? SpriteShape.Rectangle)
+        if (sprite?.layers is { } layers)
+        {
+            DrawLayers(layers, r, color);
+            return;
+        }
+        DrawShape(sprite?.shape ?? SpriteShape.Rectangle, sprite?.cornerRadius ?? 0f, sprite?.thickness ?? 0f, r, color);
+    }
+
+    private void DrawShape(SpriteShape shape, float cornerRadius, float thickness, Rectangle r, Color color)
+    {
+        switch (shape)
         {
             case SpriteShape.RoundedRectangle:
-                Raylib.DrawRectangleRounded(r, Roundness(sprite!.cornerRadius, r), CornerSegments, color);
+                Raylib.DrawRectangleRounded(r, Roundness(cornerRadius, r), CornerSegments, color);
                 break;
             case SpriteShape.Circle:
                 Fan(Ellipse(r, 0f, MathF.Tau), color);
                 break;
             case SpriteShape.Ring:
-                Ring(r, sprite!.thickness, 0f, MathF.Tau, color);
+                Ring(r, thickness, 0f, MathF.Tau, color);
                 break;
             case SpriteShape.Star:
                 Fan(Star(r), color);
@@ -43,6 +56,12 @@ internal sealed class SpritePainter
             case SpriteShape.Blade:
                 Blade(r, color);
                 break;
+            case SpriteShape.Dome:
+                Fan(Dome(r), color);
+                break;
+            case SpriteShape.Diamond:
+                Fan(Diamond(r), color);
+                break;
             case SpriteShape.Triangle:
                 Raylib.DrawTriangle(new Vector2(r.X + r.Width * 0.5f, r.Y), new Vector2(r.X, r.Y + r.Height), new Vector2(r.X + r.Width, r.Y + r.Height), color);
                 break;
@@ -51,6 +70,32 @@ internal sealed class SpritePainter
                 break;
         }
     }
+
+    // Each layer in its share of the rectangle, tinted as the whole sprite is, turned about its own centre.
+    private void DrawLayers(IReadOnlyList<SpriteLayer> layers, Rectangle r, Color tint)
+    {
+        for (int i = 0; i < layers.Count; i++)
+        {
+            var layer = layers[i];
+            var size = new Vector2(r.Width, r.Height) * layer.size;
+            var centre = new Vector2(r.X + r.Width * layer.centre.X, r.Y + r.Height * layer.centre.Y);
+            var part = new Rectangle(centre - size * 0.5f, size);
+            bool turned = layer.turn != 0f;
+            if (turned)
+            {
+                Rlgl.PushMatrix();
+                Rlgl.Translatef(centre.X, centre.Y, 0f);
+                Rlgl.Rotatef(layer.turn, 0f, 0f, 1f);
+                Rlgl.Translatef(-centre.X, -centre.Y, 0f);
+            }
+            DrawShape(layer.shape, LayerCornerShare * MathF.Min(size.X, size.Y), layer.thickness, part, Tinted(layer.color, tint));
+            if (turned)
+                Rlgl.PopMatrix();
+        }
+    }
+
+    private static Color Tinted(Platform.Rendering.Color color, Color tint) => new(
+        (byte)(color.r * tint.R), (byte)(color.g * tint.G), (byte)(color.b * tint.B), (byte)(color.a * tint.A));
 
     /// <summary>A pie of the rectangle from <paramref name="start"/> through <paramref name="sweep"/> radians (clockwise on screen).</summary>
     public void Pie(Rectangle r, bool round, float start, float sweep, Color color)
@@ -143,6 +188,32 @@ internal sealed class SpritePainter
             _points[i + 1] = new Vector2(r.X + (x + 16f) / 32f * r.Width, r.Y + (12f - y) / 29f * r.Height);
         }
         return CurveSteps + 2;
+    }
+
+    // The upper half of the ellipse whose middle is the rectangle's bottom edge.
+    private int Dome(Rectangle r)
+    {
+        var centre = new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height);
+        var half = new Vector2(r.Width * 0.5f, r.Height);
+        _points[0] = centre;
+        for (int i = 0; i <= CurveSteps; i++)
+        {
+            float angle = MathF.PI + MathF.PI * i / CurveSteps;
+            _points[i + 1] = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * half;
+        }
+        return CurveSteps + 2;
+    }
+
+    private int Diamond(Rectangle r)
+    {
+        var centre = new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f);
+        _points[0] = centre;
+        _points[1] = new Vector2(centre.X, r.Y);
+        _points[2] = new Vector2(r.X, centre.Y);
+        _points[3] = new Vector2(centre.X, r.Y + r.Height);
+        _points[4] = new Vector2(r.X + r.Width, centre.Y);
+        _points[5] = _points[1];
+        return 6;
     }
 
     private void Lock(Rectangle r, Color color)

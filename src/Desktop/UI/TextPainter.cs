@@ -7,7 +7,7 @@ using Color = Platform.Rendering.Color;
 
 namespace Desktop.UI;
 
-/// <summary>Draws a text label in its rectangle, aligned, broken into lines, with its shadow if it has one.</summary>
+/// <summary>Draws a text label in its rectangle, aligned, broken into lines, with its shadow or outline if it has one.</summary>
 internal sealed class TextPainter(TextRenderer renderer)
 {
     private readonly ConditionalWeakTable<Text, TextLines> _layouts = new();
@@ -22,7 +22,14 @@ internal sealed class TextPainter(TextRenderer renderer)
         if (text.GetComponent<Shadow>() is { isActiveAndEnabled: true } shadow)
         {
             var shade = shadow.effectColor with { a = shadow.effectColor.a * color.a };
-            DrawLines(text, layout, r, new Vector2(shadow.effectDistance.X, -shadow.effectDistance.Y), shade);
+            var offset = new Vector2(shadow.effectDistance.X, -shadow.effectDistance.Y);
+            DrawLines(text, layout, r, offset, shade);
+            if (shadow.outline)
+            {
+                DrawLines(text, layout, r, -offset, shade);
+                DrawLines(text, layout, r, new Vector2(offset.X, -offset.Y), shade);
+                DrawLines(text, layout, r, new Vector2(-offset.X, offset.Y), shade);
+            }
         }
         DrawLines(text, layout, r, Vector2.Zero, color);
     }

@@ -139,7 +139,8 @@ public partial class GameManager
         backgroundAudio.Play();
     }
 
-    private static void SetFogSetting(FogSetting setting)
+    /// <summary>Sets the scene's fog as the location asks; a location without fog leaves it as it is.</summary>
+    public static void SetFogSetting(FogSetting setting)
     {
         if (!setting.isFogActive)
             return;

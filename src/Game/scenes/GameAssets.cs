@@ -35,6 +35,7 @@ public static class GameAssets
     public static readonly string actLights = Asset<ActLights>("looks/light");
     public static readonly string effectLooks = Asset<EffectLooks>("looks/effects");
     public static readonly string enemyLooks = Asset<EnemyLooks>("looks/enemies");
+    public static readonly string uiLook = Asset<UiLook>("looks/ui");
 
     public static readonly string victoryMusic = Sound("sounds/music/victory");
     public static readonly string defeatMusic = Sound("sounds/music/defeat");

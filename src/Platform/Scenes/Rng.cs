@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Platform.Scenes;
 
@@ -7,7 +8,24 @@ namespace Platform.Scenes;
 /// </summary>
 public static class Rng
 {
-    private static System.Random Source => Engine.current.random;
+    // A second stream an engine may draw from for a while instead of its own.
+    private static readonly EngineLocal<StrongBox<System.Random?>> _aside = new(static _ => new StrongBox<System.Random?>());
+
+    private static System.Random Source => _aside.Find(Engine.current)?.Value ?? Engine.current.random;
+
+    /// <summary>
+    /// Until <see cref="EndAside"/>, the current engine's chance comes from a stream of its own seeded by
+    /// <paramref name="seed"/>: scenery laid only to be looked at leaves the run's own stream where it was,
+    /// so what follows plays as it would have without it.
+    /// </summary>
+    public static void BeginAside(int seed) => _aside.Of(Engine.current).Value = new System.Random(seed);
+
+    /// <summary>Back to the run's own stream.</summary>
+    public static void EndAside()
+    {
+        if (_aside.Find(Engine.current) is { } aside)
+            aside.Value = null;
+    }
 
     /// <summary>A float in [0, 1).</summary>
     public static float value => (float)Source.NextDouble();

@@ -21,4 +21,10 @@ public enum SpriteShape
 
     /// <summary>A short blade pointing up over a crossguard and a grip.</summary>
     Blade,
+
+    /// <summary>The upper half of an ellipse, its flat side along the bottom.</summary>
+    Dome,
+
+    /// <summary>Corners at the middles of the four sides.</summary>
+    Diamond,
 }

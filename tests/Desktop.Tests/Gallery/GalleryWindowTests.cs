@@ -30,6 +30,7 @@ public sealed class GalleryWindowTests : IDisposable
         "effect-blast-flash", "effect-hit-sparks", "effect-hit-splinters", "effect-hit-chips", "effect-hit-snow", "effect-hit-bone",
         "effect-shield-sparks", "effect-enemy-death", "effect-cannon-smoke", "effect-landing-dust", "effect-step-snow",
         "effect-pickup-glimmer", "effect-pickup-sparkle", "effect-trail-arrow", "effect-trail-ice-chunk", "effect-trail-arcane-bolt",
+        "panel-menu-the-wastes", "panel-menu-frozen-reach",
     ];
 
     // Every fourth pixel each way is sampled. The loading screen is a plain field under a title, nearly all

@@ -8,7 +8,13 @@ public sealed class NoticeOverlayTests : IDisposable
 {
     private readonly TestWorld _world = new();
 
-    public NoticeOverlayTests() => PlayerNotices.Clear();
+    // The band takes its colour from the UI look, as the window's overlays do once the content is loaded.
+    public NoticeOverlayTests()
+    {
+        PlayerNotices.Clear();
+        GameScenes.Register();
+        Platform.Content.Resources.current = GameContent.Open(GameContent.defaultRoot);
+    }
 
     public void Dispose()
     {

@@ -16,7 +16,7 @@ public static class LoadingScene
         var canvas = Canvas.Create("Loading screen").rectTransform;
         MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Backdrop"), null, MenuStyle.Backdrop, takesPointer: true);
         var title = MenuWidgets.Box(canvas, "Title", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(800f, 80f));
-        MenuWidgets.Label(title, "BLADEPATH", 64f, MenuStyle.Accent, TextAnchor.MiddleCenter);
+        MenuWidgets.Label(title, "BLADEPATH", MenuStyle.DisplaySize, MenuStyle.Accent, TextAnchor.MiddleCenter);
         var status = MenuWidgets.Box(canvas, "Loading text", new Vector2(0.5f, 0.5f), new Vector2(0f, -30f), new Vector2(600f, 40f));
         var text = MenuWidgets.Label(status, "Loading", MenuStyle.HeadingSize, MenuStyle.Ink, TextAnchor.MiddleCenter);
         var retry = MenuWidgets.Button(MenuWidgets.Box(canvas, "Retry", new Vector2(0.5f, 0.5f), new Vector2(0f, -100f), new Vector2(200f, 56f)), "Retry", MenuStyle.Action, MenuStyle.HeadingSize);

@@ -13,7 +13,7 @@ public static class ActPanelTemplate
     {
         var root = RectTransform.Create("Act panel");
         root.sizeDelta = new Vector2(0f, MenuLayout.ActHeaderHeight);
-        MenuWidgets.Card(root, MenuStyle.Card);
+        MenuWidgets.Card(root, MenuStyle.Pane);
         root.gameObject.AddComponent<RectMask2D>();
         var act = root.gameObject.AddComponent<ActUIController>();
         act.audioSource = MenuSounds.AddSource(root.gameObject);

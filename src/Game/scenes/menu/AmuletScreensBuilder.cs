@@ -15,7 +15,7 @@ public static class AmuletScreensBuilder
         float left = MenuLayout.Margin * 2f + MenuLayout.ActListWidth;
         var card = MenuWidgets.Area(canvas, "Amulets", Vector2.Zero, Vector2.One,
             new Vector2(left, MenuLayout.Margin), new Vector2(-MenuLayout.Margin, -MenuLayout.TopBarHeight));
-        MenuWidgets.Card(card, MenuStyle.Card);
+        MenuWidgets.Card(card, MenuStyle.Pane);
         Caption(card, "Amulets", MenuStyle.HeadingSize, MenuStyle.Accent, 16f);
         Caption(card, "Worn: a slot for each amulet found, up to four", MenuStyle.SmallSize, MenuStyle.Muted, 58f);
         menu.amuletBar = Bar(card);

@@ -9,8 +9,6 @@ using Platform.UI;
 /// </summary>
 public static class AmuletSlotTemplate
 {
-    private static readonly Color _silhouette = new(0.3f, 0.32f, 0.36f, 0.55f);
-    private static readonly Sprite _frame = new("menu-slot-frame", SpriteShape.RoundedRectangle, Color.white, 14f);
 
     public static GameObject BuildEntry() => Build(RectTransform.Create("Amulet entry")).gameObject;
 
@@ -32,10 +30,10 @@ public static class AmuletSlotTemplate
         var face = MenuWidgets.Picture(MenuWidgets.Fill(root, "Face"), MenuStyle.CardSprite, MenuStyle.CardRaised, takesPointer: true);
         slot.button = root.gameObject.AddComponent<Button>();
         slot.button.targetGraphic = face;
-        slot.backgroundImage = Picture(root, "Locked picture", _silhouette);
+        slot.backgroundImage = Picture(root, "Locked picture", MenuStyle.palette.silhouette);
         slot.imageAmulet = Picture(root, "Picture", Color.white);
         var plus = MenuWidgets.Fill(root, "Plus");
-        MenuWidgets.Label(plus, "+", 44f, MenuStyle.Muted, TextAnchor.MiddleCenter);
+        MenuWidgets.Label(plus, "+", MenuStyle.GlyphSize, MenuStyle.Muted, TextAnchor.MiddleCenter);
         plus.gameObject.SetActive(false);
         slot.plusImage = plus.gameObject;
         slot.audioSource = MenuSounds.AddSource(root.gameObject);
@@ -46,7 +44,7 @@ public static class AmuletSlotTemplate
     private static GameObject Frame(RectTransform root, string name, Color color, float width)
     {
         var frame = MenuWidgets.Area(root, name, Vector2.Zero, Vector2.One, new Vector2(-width), new Vector2(width));
-        MenuWidgets.Picture(frame, _frame, color);
+        MenuWidgets.Picture(frame, MenuStyle.CardSprite, color);
         frame.gameObject.SetActive(false);
         return frame.gameObject;
     }

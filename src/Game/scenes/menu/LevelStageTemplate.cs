@@ -7,8 +7,6 @@ using Platform.UI;
 public static class LevelStageTemplate
 {
     private const float StarSize = 20f;
-    private static readonly Color _emptyStar = new(1f, 1f, 1f, 0.18f);
-    private static readonly Sprite _ring = new("menu-stage-ring", SpriteShape.RoundedRectangle, Color.white, 16f);
 
     public static LevelStage[] BuildRow(RectTransform body, ActUIController act)
     {
@@ -34,9 +32,9 @@ public static class LevelStageTemplate
         stage.selectColor = MenuStyle.Accent;
         stage.notSelectColor = MenuStyle.Ink;
         var number = MenuWidgets.Area(root, "Number", new Vector2(0f, 0.3f), Vector2.One);
-        stage.levelText = MenuWidgets.Label(number, "", 34f, MenuStyle.Ink, TextAnchor.MiddleCenter);
+        stage.levelText = MenuWidgets.Label(number, "", MenuStyle.NumeralSize, MenuStyle.Ink, TextAnchor.MiddleCenter);
         stage.levelText.gameObject.SetActive(false);
-        stage.starEmptyContainer = Stars(root, "Empty stars", _emptyStar, showChildren: true);
+        stage.starEmptyContainer = Stars(root, "Empty stars", MenuStyle.palette.emptyStar, showChildren: true);
         stage.starContainer = Stars(root, "Stars", MenuStyle.Accent, showChildren: false);
         var padlock = MenuWidgets.Box(root, "Lock", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(38f, 38f));
         MenuWidgets.Picture(padlock, Sprites.@lock, MenuStyle.Locked).preserveAspect = true;
@@ -52,7 +50,7 @@ public static class LevelStageTemplate
     private static GameObject Highlight(RectTransform root)
     {
         var ring = MenuWidgets.Area(root, "Selected", Vector2.Zero, Vector2.One, new Vector2(-5f), new Vector2(5f));
-        MenuWidgets.Picture(ring, _ring, MenuStyle.Accent);
+        MenuWidgets.Picture(ring, MenuStyle.StageRingSprite, MenuStyle.Accent);
         ring.gameObject.SetActive(false);
         return ring.gameObject;
     }

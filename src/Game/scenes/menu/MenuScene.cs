@@ -4,8 +4,9 @@ using Platform.Scenes;
 using Platform.UI;
 
 /// <summary>
-/// The main menu: the act list on the left, the amulets on the right, the title and the panel buttons
-/// along the top; the amulet info, tutorial, stage, settings and developer panels in front, hidden.
+/// The main menu over a live scene of the act it opens on: the act list on the left, the amulets on the
+/// right, the title and the panel buttons along the top; the amulet info, tutorial, stage, settings and
+/// developer panels in front, hidden.
 /// </summary>
 public static class MenuScene
 {
@@ -15,8 +16,10 @@ public static class MenuScene
             new GameObject("DataHolder").AddComponent<DataHolder>();
         // Presses that hit no widget go nowhere: the menu has no play area behind it.
         EventSystem.current.screenTarget = null;
+        new GameObject("Menu backdrop").AddComponent<MenuBackdrop>();
         var canvas = Canvas.Create("Menu").rectTransform;
-        MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Backdrop"), null, MenuStyle.Backdrop, takesPointer: true);
+        // A light scrim over the live scene, so the panels in front of it read.
+        MenuWidgets.Picture(MenuWidgets.Fill(canvas, "Backdrop"), null, MenuStyle.palette.scrim, takesPointer: true);
         var menuObject = canvas.gameObject;
         // Wired before it wakes: the manager builds the menu the moment it does.
         menuObject.SetActive(false);

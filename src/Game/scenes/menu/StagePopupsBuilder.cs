@@ -11,7 +11,6 @@ public static class StagePopupsBuilder
 {
     private const float StarSize = 64f;
     private const float StarGap = 16f;
-    private static readonly Color _emptyStar = new(1f, 1f, 1f, 0.18f);
 
     public static void Build(RectTransform canvas, MenuUIController menu)
     {
@@ -57,7 +56,7 @@ public static class StagePopupsBuilder
     private static GameObject Star(RectTransform card, int index)
     {
         var frame = MenuWidgets.Box(card, "Star " + index, new Vector2(0.5f, 1f), new Vector2((index - 1) * (StarSize + StarGap), -96f), new Vector2(StarSize));
-        MenuWidgets.Picture(frame, Sprites.star, _emptyStar).preserveAspect = true;
+        MenuWidgets.Picture(frame, Sprites.star, MenuStyle.palette.emptyStar).preserveAspect = true;
         var lit = MenuWidgets.Fill(frame, "Won");
         MenuWidgets.Picture(lit, Sprites.star, MenuStyle.Accent).preserveAspect = true;
         lit.gameObject.SetActive(false);

@@ -2,7 +2,7 @@ using Platform.Rendering;
 using Platform.UI;
 
 /// <summary>
-/// Pictures of amulets and acts. A catalogue entry that names a registered sprite gets it; one that
+/// Pictures of amulets and acts. A catalogue entry that names an icon of the UI look or a registered sprite gets it; one that
 /// names none gets a generated badge, the same for the same entry on every run, distinct among its
 /// neighbours, so the screens never show blanks.
 /// </summary>
@@ -24,7 +24,7 @@ public static class MenuSprites
     public static Sprite Amulet(int amuletId)
     {
         var named = DataHolder.GetAmulet(amuletId).sprite;
-        if (named.Length > 0 && Sprites.TryGet(named, out var sprite))
+        if (named.Length > 0 && (AmuletIcons.TryGet(named, out var sprite) || Sprites.TryGet(named, out sprite)))
             return sprite;
         string name = "amulet-badge-" + amuletId;
         if (!Sprites.TryGet(name, out sprite))

@@ -2,28 +2,50 @@ using Platform.Rendering;
 using Platform.UI;
 
 /// <summary>
-/// The menus' look in one place: a dark field, raised cards, light ink and one warm accent, so what can be
-/// pressed stands out and locked things read as grey. Sizes are canvas units (pixels at 1280 × 720).
+/// The panels' look by name, read from the UI look in content: a dark field, raised cards, light ink and
+/// one warm accent, so what can be pressed stands out and locked things read as grey. Sizes are canvas
+/// units (pixels at 1280 × 720).
 /// </summary>
 public static class MenuStyle
 {
-    public static readonly Color Backdrop = new(0.07f, 0.08f, 0.11f);
-    public static readonly Color Card = new(0.14f, 0.16f, 0.21f);
-    public static readonly Color CardRaised = new(0.2f, 0.23f, 0.3f);
-    public static readonly Color Well = new(0f, 0f, 0f, 0.3f);
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
-    public static readonly Color Ink = new(0.95f, 0.95f, 0.97f);
-    public static readonly Color Muted = new(0.64f, 0.68f, 0.76f);
-    public static readonly Color Accent = new(1f, 0.78f, 0.32f);
-    public static readonly Color Action = new(0.8f, 0.38f, 0.16f);
-    public static readonly Color Danger = new(0.72f, 0.2f, 0.2f);
-    public static readonly Color Locked = new(0.36f, 0.38f, 0.43f);
+    private static Sprite? _card;
+    private static Sprite? _button;
+    private static Sprite? _stageRing;
 
-    public const float TitleSize = 40f;
-    public const float HeadingSize = 28f;
-    public const float BodySize = 21f;
-    public const float SmallSize = 17f;
+    public static UiPalette palette => UiLook.current.palette!;
 
-    public static readonly Sprite CardSprite = new("menu-card", SpriteShape.RoundedRectangle, Color.white, 14f);
-    public static readonly Sprite ButtonSprite = new("menu-button", SpriteShape.RoundedRectangle, Color.white, 9f);
+    public static Color Backdrop => palette.backdrop;
+    public static Color Card => palette.card;
+    public static Color Pane => palette.pane;
+    public static Color CardRaised => palette.cardRaised;
+    public static Color Well => palette.well;
+    public static Color Dim => palette.dim;
+    public static Color Ink => palette.ink;
+    public static Color Muted => palette.muted;
+    public static Color Accent => palette.accent;
+    public static Color Action => palette.action;
+    public static Color Danger => palette.danger;
+    public static Color Locked => palette.locked;
+
+    private static UiTypeScale type => UiLook.current.type!;
+
+    public static float DisplaySize => type.display;
+    public static float TitleSize => type.title;
+    public static float HeadingSize => type.heading;
+    public static float NumeralSize => type.numeral;
+    public static float GlyphSize => type.glyph;
+    public static float BodySize => type.body;
+    public static float SmallSize => type.small;
+
+    public static Sprite CardSprite => Rounded(ref _card, "menu-card", UiLook.current.corners!.card);
+    public static Sprite ButtonSprite => Rounded(ref _button, "menu-button", UiLook.current.corners!.button);
+    public static Sprite StageRingSprite => Rounded(ref _stageRing, "menu-stage-ring", UiLook.current.corners!.stage);
+
+    // Made once, and again only when the content gives another radius (a test world of its own).
+    private static Sprite Rounded(ref Sprite? cached, string name, float radius)
+    {
+        if (cached is null || cached.cornerRadius != radius)
+            cached = new Sprite(name, SpriteShape.RoundedRectangle, Color.white, radius);
+        return cached;
+    }
 }

@@ -64,11 +64,11 @@ public static class MenuWidgets
     /// <summary>A rounded card that takes the pointer, so presses on it never reach what lies behind.</summary>
     public static Image Card(RectTransform widget, Color color) => Picture(widget, MenuStyle.CardSprite, color, takesPointer: true);
 
-    /// <summary>Makes <paramref name="widget"/> a button with a face and a centred caption.</summary>
-    public static Button Button(RectTransform widget, string caption, Color face, float fontSize = MenuStyle.BodySize)
+    /// <summary>Makes <paramref name="widget"/> a button with a face and a centred caption, in the body size unless told.</summary>
+    public static Button Button(RectTransform widget, string caption, Color face, float? fontSize = null)
     {
         Picture(widget, MenuStyle.ButtonSprite, face, takesPointer: true);
-        Label(Fill(widget, "Caption"), caption, fontSize, MenuStyle.Ink, TextAnchor.MiddleCenter);
+        Label(Fill(widget, "Caption"), caption, fontSize ?? MenuStyle.BodySize, MenuStyle.Ink, TextAnchor.MiddleCenter);
         return widget.gameObject.AddComponent<Button>();
     }
 

@@ -13,7 +13,7 @@ public static class FaderTemplate
     private static GameObject Build()
     {
         var canvas = Canvas.Create(Fader.FADER_PATH, SortingOrder);
-        var blackout = MenuWidgets.Picture(MenuWidgets.Fill(canvas.rectTransform, "Blackout"), null, new Color(0f, 0f, 0f, 0f));
+        var blackout = MenuWidgets.Picture(MenuWidgets.Fill(canvas.rectTransform, "Blackout"), null, MenuStyle.palette.fade);
         canvas.gameObject.AddComponent<Fader>().blackout = blackout;
         return canvas.gameObject;
     }

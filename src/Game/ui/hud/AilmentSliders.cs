@@ -10,14 +10,17 @@ public static class AilmentSliders
 {
     private const float RowHeight = 30f;
 
-    private static readonly (string name, Color colour)[] _gauges =
+    private const float PlatePadding = 6f;
+
+    // Columns: the gauge's name, its colour in the palette.
+    private static readonly (string name, Func<UiPalette, Color> colour)[] _gauges =
     [
-        ("Overheat", new Color(1f, 0.48f, 0.16f)),
-        ("Poison", new Color(0.42f, 0.86f, 0.3f)),
-        ("Insanity", new Color(0.72f, 0.42f, 0.95f)),
-        ("Cooling", new Color(0.5f, 0.82f, 1f)),
-        ("Trauma", new Color(0.9f, 0.3f, 0.36f)),
-        ("Rage", new Color(0.98f, 0.16f, 0.12f)),
+        ("Overheat", static p => p.overheat),
+        ("Poison", static p => p.poison),
+        ("Insanity", static p => p.insanity),
+        ("Cooling", static p => p.cooling),
+        ("Trauma", static p => p.trauma),
+        ("Rage", static p => p.rage),
     ];
 
     public static Slider[] Build(RectTransform safe)
@@ -26,7 +29,7 @@ public static class AilmentSliders
         column.gameObject.AddComponent<VerticalLayoutGroup>().spacing = 6f;
         var sliders = new Slider[_gauges.Length];
         for (int i = 0; i < _gauges.Length; i++)
-            sliders[i] = Row(column, _gauges[i].name, _gauges[i].colour);
+            sliders[i] = Row(column, _gauges[i].name, _gauges[i].colour(MenuStyle.palette));
         return sliders;
     }
 
@@ -34,11 +37,12 @@ public static class AilmentSliders
     {
         var row = RectTransform.Create(gauge + " slider", column);
         row.sizeDelta = new Vector2(0f, RowHeight);
-        var label = MenuWidgets.Area(row, "Name", Vector2.Zero, new Vector2(0.42f, 1f));
+        HudReadability.Plate(row);
+        var label = MenuWidgets.Area(row, "Name", Vector2.Zero, new Vector2(0.42f, 1f), new Vector2(PlatePadding, 0f), Vector2.Zero);
         MenuWidgets.Label(label, gauge, MenuStyle.SmallSize, MenuStyle.Ink);
-        label.gameObject.AddComponent<Shadow>();
-        var track = MenuWidgets.Area(row, "Track", new Vector2(0.42f, 0.2f), new Vector2(1f, 0.8f));
-        MenuWidgets.Picture(track, MenuStyle.ButtonSprite, MenuStyle.Dim);
+        HudReadability.Outline(label);
+        var rim = MenuWidgets.Area(row, "Rim", new Vector2(0.42f, 0.2f), new Vector2(1f, 0.8f), Vector2.Zero, new Vector2(-PlatePadding, 0f));
+        var (track, _) = HudReadability.RimmedTrack(rim);
         var fill = MenuWidgets.Area(track, "Fill", Vector2.Zero, Vector2.One, new Vector2(2f), new Vector2(-2f));
         MenuWidgets.Picture(fill, MenuStyle.ButtonSprite, colour);
         var slider = row.gameObject.AddComponent<Slider>();

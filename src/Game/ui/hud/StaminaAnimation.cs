@@ -11,7 +11,6 @@ public static class StaminaAnimation
 {
     private const float StepSeconds = 0.15f;
     private static readonly Vector3 _swollen = new(1.2f, 1.2f, 1f);
-    private static readonly Color _red = new(1f, 0f, 0f, 1f);
 
     /// <summary>The effect as a sequence that plays from the tweens' next step.</summary>
     public static Sequence StartAnimation(RectTransform sliderUI, Image image1, Image image2)
@@ -31,5 +30,5 @@ public static class StaminaAnimation
 
     // The way back is its own tween, outside the sequence, started when the red is reached.
     private static Tween Flash(Image image, Color colour) =>
-        image.DOColor(_red, StepSeconds).OnComplete(() => image.DOColor(colour, StepSeconds));
+        image.DOColor(MenuStyle.palette.staminaShort, StepSeconds).OnComplete(() => image.DOColor(colour, StepSeconds));
 }

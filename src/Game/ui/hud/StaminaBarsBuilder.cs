@@ -5,7 +5,6 @@ using Platform.UI;
 /// <summary>Two stamina bars top centre, mirrored: each fills outward from the middle of the screen.</summary>
 public static class StaminaBarsBuilder
 {
-    private static readonly Color _fill = new(0.98f, 0.82f, 0.3f);
     private static readonly Vector2 _size = new(300f, 22f);
     private const float Gap = 8f;
     private const float Top = -36f;
@@ -23,9 +22,9 @@ public static class StaminaBarsBuilder
         bar.anchorMin = bar.anchorMax = new Vector2(0.5f, 1f);
         bar.sizeDelta = _size;
         bar.anchoredPosition = new Vector2(side * (Gap + _size.X * 0.5f), Top);
-        var background = MenuWidgets.Picture(bar, MenuStyle.ButtonSprite, MenuStyle.Dim);
-        var fill = MenuWidgets.Area(bar, "Fill", Vector2.Zero, Vector2.One, new Vector2(3f), new Vector2(-3f));
-        var fillImage = MenuWidgets.Picture(fill, MenuStyle.ButtonSprite, _fill);
+        var (track, background) = HudReadability.RimmedTrack(bar);
+        var fill = MenuWidgets.Area(track, "Fill", Vector2.Zero, Vector2.One, new Vector2(3f), new Vector2(-3f));
+        var fillImage = MenuWidgets.Picture(fill, MenuStyle.ButtonSprite, MenuStyle.palette.stamina);
         var slider = bar.gameObject.AddComponent<Slider>();
         slider.interactable = false;
         slider.direction = direction;

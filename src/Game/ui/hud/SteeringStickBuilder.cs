@@ -10,17 +10,17 @@ public static class SteeringStickBuilder
 {
     private static readonly Vector2 _margin = new(28f, 28f);
     private static readonly Vector2 _size = new(150f, 150f);
-    private static readonly Color _ring = new(1f, 1f, 1f, 0.2f);
-    private static readonly Color _knob = new(1f, 1f, 1f, 0.65f);
 
     // Horizontal only: the character runs forward on its own.
     public static Joystick Build(RectTransform parent)
     {
         var widget = MenuWidgets.Box(parent, "Steering stick", Vector2.Zero, _margin, _size);
-        MenuWidgets.Picture(widget, Sprites.circle, _ring, takesPointer: true);
+        // A dark disc under a light ring: one of the two shows on any ground.
+        MenuWidgets.Picture(widget, Sprites.circle, UiLook.current.hud!.plate, takesPointer: true);
+        MenuWidgets.Picture(MenuWidgets.Fill(widget, "Ring"), Sprites.ring, MenuStyle.palette.stickRing);
         var handle = RectTransform.Create("Handle", widget);
         handle.sizeDelta = new Vector2(64f, 64f);
-        MenuWidgets.Picture(handle, Sprites.circle, _knob);
+        MenuWidgets.Picture(handle, Sprites.circle, MenuStyle.palette.stickKnob);
         var stick = widget.gameObject.AddComponent<Joystick>();
         stick.handle = handle;
         stick.axisOptions = AxisOptions.Horizontal;

@@ -39,8 +39,6 @@ public sealed class ActUIController : Behaviour
     public bool isOpen;
     public int actId;
 
-    private static readonly Color _unlockedAmulet = new(1f, 1f, 1f, 1f);
-    private static readonly Color _lockedAmulet = new(0f, 0f, 0f, 1f);
 
     public RectTransform rectTransform => GetComponent<RectTransform>()!;
 
@@ -58,7 +56,7 @@ public sealed class ActUIController : Behaviour
         {
             int amuletId = locationAct.amuletsID[i];
             amuletsImage[i].sprite = MenuSprites.Amulet(amuletId);
-            amuletsImage[i].color = DataHolder.AmuletIsUnlocked(amuletId) ? _unlockedAmulet : _lockedAmulet;
+            amuletsImage[i].color = DataHolder.AmuletIsUnlocked(amuletId) ? Color.white : MenuStyle.palette.silhouette;
         }
     }
 

@@ -9,7 +9,6 @@ using Platform.UI;
 /// </summary>
 public static class QuickTimeEventBuilder
 {
-    private static readonly Color _ice = new(0.55f, 0.85f, 1f, 0.16f);
 
     public static GameObject Build(RectTransform safe)
     {
@@ -26,7 +25,7 @@ public static class QuickTimeEventBuilder
     private static Button Half(RectTransform overlay, string name, Vector2 anchorMin, Vector2 anchorMax)
     {
         var half = MenuWidgets.Area(overlay, name, anchorMin, anchorMax);
-        MenuWidgets.Picture(half, Sprites.rectangle, _ice, takesPointer: true);
+        MenuWidgets.Picture(half, Sprites.rectangle, MenuStyle.palette.ice, takesPointer: true);
         return half.gameObject.AddComponent<Button>();
     }
 

@@ -13,7 +13,7 @@ public static class RevivePanelBuilder
         var revive = panel.AddComponent<RevivePanel>();
         revive.countdownTime = CountdownSeconds;
         PanelFrame.Line(card, "Offer", 84f, MenuStyle.BodySize, MenuStyle.Ink).text = "Watch an advertisement to revive";
-        revive.timerText = PanelFrame.Line(card, "Countdown", 130f, 64f, MenuStyle.Accent);
+        revive.timerText = PanelFrame.Line(card, "Countdown", 130f, MenuStyle.DisplaySize, MenuStyle.Accent);
         revive.timerText.gameObject.SetActive(false);
         var row = PanelFrame.ButtonRow(card, 2);
         Button watch = null!;

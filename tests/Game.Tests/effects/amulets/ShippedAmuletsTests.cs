@@ -54,7 +54,7 @@ public sealed class ShippedAmuletsTests : IDisposable
     {
         foreach (var amulet in amulets)
         {
-            Assert.True(Platform.UI.Sprites.TryGet(amulet.sprite, out _), amulet.nameAmulet + ": " + amulet.sprite);
+            Assert.True(AmuletIcons.TryGet(amulet.sprite, out _), amulet.nameAmulet + ": " + amulet.sprite);
             var model = Platform.Scenes.Object.Instantiate(amulet.prefab!, System.Numerics.Vector3.Zero, System.Numerics.Quaternion.Identity);
             Assert.NotNull(model.GetComponentInChildren<Platform.Rendering.MeshRenderer>());
         }

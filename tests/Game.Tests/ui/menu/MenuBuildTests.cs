@@ -62,7 +62,7 @@ public sealed class MenuBuildTests
     }
 
     [Fact]
-    public void Act_amulet_pictures_are_white_when_unlocked_and_black_when_not()
+    public void Act_amulet_pictures_are_white_when_unlocked_and_silhouettes_when_not()
     {
         var save = MenuWorld.Save((0, 0, 0));
         save.unlockAmulets.Add(1);
@@ -71,9 +71,10 @@ public sealed class MenuBuildTests
 
         // Act 1 shows amulets 0 and 1, act 2 amulets 1 and 2; the third picture has no amulet.
         var first = menu.Acts()[0].amuletsImage;
-        Assert.Equal([0f, 1f], first.Take(2).Select(i => i.color.r));
+        var unfound = MenuStyle.palette.silhouette;
+        Assert.Equal([unfound, Platform.Rendering.Color.white], first.Take(2).Select(i => i.color));
         Assert.False(first[2].gameObject.activeInHierarchy);
-        Assert.Equal([1f, 0f], menu.Acts()[1].amuletsImage.Take(2).Select(i => i.color.r));
+        Assert.Equal([Platform.Rendering.Color.white, unfound], menu.Acts()[1].amuletsImage.Take(2).Select(i => i.color));
     }
 
     [Fact]
