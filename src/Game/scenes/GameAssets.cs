@@ -33,6 +33,10 @@ public static class GameAssets
     public static readonly string slowdown = Asset<Debuff>("buffs/Slowdown");
     public static readonly string destructionMaterials = Asset<DestructionEffectSO>("destruction/materials");
     public static readonly string actLights = Asset<ActLights>("looks/light");
+    public static readonly string dressingLooks = Asset<DressingLooks>("looks/dressing");
+    public static readonly string propLooks = Asset<PropLooks>("looks/props");
+    public static readonly string pickupLooks = Asset<PickupLooks>("looks/pickups");
+    public static readonly string hazardLooks = Asset<HazardLooks>("looks/hazards");
 
     public static readonly string victoryMusic = Sound("sounds/music/victory");
     public static readonly string defeatMusic = Sound("sounds/music/defeat");

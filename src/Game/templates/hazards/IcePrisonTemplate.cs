@@ -1,25 +1,20 @@
-using System.Numerics;
 using Platform.Rendering;
 using Platform.Scenes;
 
 /// <summary>The ice block the freeze builds around the player; no collider, so it never shoves the body it holds.</summary>
 internal static class IcePrisonTemplate
 {
-    private static readonly Material _ice = new(new Color(0.65f, 0.85f, 1f, 0.55f), "Ice prison");
-
     public static void Register()
     {
         Templates.Register(HazardTemplates.IceChips, static () => PropParts.Burst("Ice chips", new Color(0.8f, 0.92f, 1f), count: 10, speed: 2.5f, gravity: 1f, seconds: 1f));
         Templates.Register(HazardTemplates.IcePrison, Build);
     }
 
+    // The block is the root's own renderer, which the prison hides when it breaks.
     private static GameObject Build()
     {
         var root = new GameObject("Ice prison");
-        var block = root.AddComponent<MeshRenderer>();
-        block.shape = PrimitiveShape.Box;
-        block.size = new Vector3(1.3f, 2.3f, 1.3f);
-        block.material = _ice;
+        ModelLooks.Load<HazardLooks>(GameAssets.hazardLooks).Show(root.AddComponent<MeshRenderer>(), ModelNames.Of(HazardTemplates.IcePrison));
         PropParts.Speaker(root);
         var prison = root.AddComponent<IcePrison>();
         prison.tapEffect = Templates.Get(HazardTemplates.IceChips);
