@@ -48,8 +48,8 @@ internal static class BreakableMeshes
         foreach (var (from, to) in bones)
         {
             Rod(mesh, from, to, 0.07f);
-            Lump(mesh, seed++, 0.1f, -0.5f, Place(from, 0.12f));
-            Lump(mesh, seed++, 0.1f, -0.5f, Place(to, 0.12f));
+            Lump(mesh, seed++, 0.1f, -0.5f, Place(from, 0.12f), splits: 1);
+            Lump(mesh, seed++, 0.1f, -0.5f, Place(to, 0.12f), splits: 1);
         }
         Lump(mesh, seed, 0.05f, -0.5f, Place(new Vector3(0.05f, 0.08f, 0f), new Vector3(0.26f, 0.22f, 0.28f)));
     }
@@ -65,7 +65,7 @@ internal static class BreakableMeshes
     private static void SnowmanCoal(ProceduralMeshBuilder mesh)
     {
         foreach (var at in (ReadOnlySpan<Vector3>)[new(-0.08f, 0.5f, 0.19f), new(0.08f, 0.5f, 0.19f), new(0f, 0.2f, 0.3f), new(0f, 0.06f, 0.31f)])
-            Lump(mesh, 210, 0.1f, -0.5f, Place(at, 0.065f));
+            Lump(mesh, 210, 0.1f, -0.5f, Place(at, 0.065f), splits: 1);
     }
 
     private static void SnowmanArms(ProceduralMeshBuilder mesh)
@@ -75,22 +75,25 @@ internal static class BreakableMeshes
         Rod(mesh, new(0.4f, 0.35f, 0f), new(0.45f, 0.46f, 0.05f), 0.025f, sides: 4);
     }
 
-    // A box in a frame of battens along every edge, braced across each side.
+    // A box in a frame: a post up each corner, battens between them round the top and the bottom, and a
+    // brace across each side.
     private static void Crate(ProceduralMeshBuilder mesh)
     {
         Box(mesh, Place(Vector3.Zero, 1f));
-        for (int axis = 0; axis < 3; axis++)
+        foreach (float u in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
-            foreach (float u in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+            foreach (float v in (ReadOnlySpan<float>)[-0.5f, 0.5f])
             {
-                foreach (float v in (ReadOnlySpan<float>)[-0.5f, 0.5f])
-                    Box(mesh, Place(Along(axis, 0f, u, v), Along(axis, 1.1f, 0.1f, 0.1f)));
+                Box(mesh, Place(new Vector3(u, 0f, v), new Vector3(0.1f, 1.1f, 0.1f)));
+                // The battens a shade thinner than the posts, so no two pieces meet edge on edge.
+                Box(mesh, Place(new Vector3(0f, u, v), new Vector3(0.9f, 0.09f, 0.1f)));
+                Box(mesh, Place(new Vector3(u, v, 0f), new Vector3(0.09f, 0.09f, 0.9f)));
             }
         }
         foreach (float side in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
-            Box(mesh, Place(new Vector3(0f, 0f, side), new Vector3(1.414f, 0.1f, 0.08f), new Vector3(0f, 0f, 45f)));
-            Box(mesh, Place(new Vector3(side, 0f, 0f), new Vector3(0.08f, 0.1f, 1.414f), new Vector3(45f, 0f, 0f)));
+            Box(mesh, Place(new Vector3(0f, 0f, side), new Vector3(1.3f, 0.1f, 0.08f), new Vector3(0f, 0f, 45f)));
+            Box(mesh, Place(new Vector3(side, 0f, 0f), new Vector3(0.08f, 0.1f, 1.3f), new Vector3(45f, 0f, 0f)));
         }
     }
 
@@ -102,14 +105,6 @@ internal static class BreakableMeshes
             Box(mesh, Place(at, 0.15f));
         }
     }
-
-    // Components in the order (along, across, up) turned so "along" is the axis given.
-    private static Vector3 Along(int axis, float along, float u, float v) => axis switch
-    {
-        0 => new Vector3(along, u, v),
-        1 => new Vector3(u, along, v),
-        _ => new Vector3(u, v, along),
-    };
 
     // A six-sided frame: a base, corner posts, a roof and a handle.
     private static void Lantern(ProceduralMeshBuilder mesh)

@@ -74,7 +74,7 @@ internal static class DressingMeshes
     // A spine along x with rib arches falling to the ground on both sides, shorter towards the ends.
     private static void Ribcage(ProceduralMeshBuilder mesh)
     {
-        Rod(mesh, new(-0.8f, 0.38f, 0f), new(0.8f, 0.3f, 0f), 0.14f, sides: 6);
+        Rod(mesh, new(-0.78f, 0.38f, 0f), new(0.78f, 0.3f, 0f), 0.14f, sides: 6);
         for (float x = -0.5f; x <= 0.5f; x += 0.25f)
         {
             float reach = 1f - 0.25f * MathF.Abs(x) / 0.5f;
@@ -83,7 +83,7 @@ internal static class DressingMeshes
                 var a = new Vector3(x, 0.36f, 0f);
                 var b = new Vector3(x, 0.3f, 0.4f * side * reach);
                 var c = new Vector3(x, 0f, 0.66f * side * reach);
-                var d = new Vector3(x, -0.5f, 0.55f * side * reach);
+                var d = new Vector3(x, -0.46f, 0.55f * side * reach);
                 Rod(mesh, a, b, 0.08f, sides: 4);
                 Rod(mesh, b, c, 0.08f, sides: 4);
                 Rod(mesh, c, d, 0.08f, sides: 4, taper: 0.6f);
@@ -108,9 +108,9 @@ internal static class DressingMeshes
     // Six-sided shards from one foot, the tallest nearly upright.
     private static void Crystals(ProceduralMeshBuilder mesh)
     {
-        Lathe(mesh, [new(0.2f, 0f), new(0.24f, 1.4f), new(0f, 2f)], 6, Place(new Vector3(0f, -1f, 0f), Vector3.One, new Vector3(0f, 0f, 3f)));
+        Lathe(mesh, [new(0.2f, 0f), new(0.24f, 1.4f), new(0f, 1.96f)], 6, Place(new Vector3(0f, -0.98f, 0f), Vector3.One, new Vector3(0f, 0f, 3f)));
         Lathe(mesh, [new(0.12f, 0f), new(0.15f, 0.8f), new(0f, 1.15f)], 6, Place(new Vector3(0.18f, -0.92f, 0.06f), Vector3.One, new Vector3(0f, 0f, -12f)));
-        Lathe(mesh, [new(0.1f, 0f), new(0.12f, 0.6f), new(0f, 0.85f)], 6, Place(new Vector3(-0.2f, -0.92f, -0.1f), Vector3.One, new Vector3(12f, 0f, 16f)));
+        Lathe(mesh, [new(0.1f, 0f), new(0.12f, 0.6f), new(0f, 0.85f)], 6, Place(new Vector3(-0.2f, -0.9f, -0.1f), Vector3.One, new Vector3(12f, 0f, 16f)));
     }
 
     // A broken gate: one post standing, one snapped, the beam fallen across.

@@ -20,7 +20,7 @@ internal static class HazardMeshes
         recipes["plumes"] = new(new(8f, 1.2f, 2f), Plumes);
         recipes["thorns"] = new(new(8f, 0.6f, 2f), Thorns);
         recipes["thorn-bulbs"] = new(new(8f, 0.6f, 2f), ThornBulbs);
-        recipes["pit-rim"] = new(new(8f, 0.4f, 5.6f), PitRim);
+        recipes["pit-rim"] = new(new(8f, 0.4f, 6f), PitRim);
         recipes["cannon-barrel"] = new(new(1.8f, 1.2f, 1.2f), CannonBarrel);
         recipes["cannon-mouth"] = new(new(1.8f, 1.2f, 1.2f), static mesh => Lathe(mesh, [new(0.15f, 0f), new(0.15f, 0.012f)], 10, Muzzle(-0.862f)));
         recipes["cannon-carriage"] = new(new(1.8f, 1.2f, 1.2f), CannonCarriage);
@@ -51,7 +51,7 @@ internal static class HazardMeshes
         foreach (float side in (ReadOnlySpan<float>)[-0.95f, 0.95f])
             Box(mesh, Place(new Vector3(0f, 0f, side), new Vector3(8f, 0.12f, 0.1f)));
         foreach (float side in (ReadOnlySpan<float>)[-3.95f, 3.95f])
-            Box(mesh, Place(new Vector3(side, 0f, 0f), new Vector3(0.1f, 0.12f, 2f)));
+            Box(mesh, Place(new Vector3(side, 0f, 0f), new Vector3(0.1f, 0.1f, 2f)));
         for (float x = -3.6f; x <= 3.61f; x += 0.4f)
             Box(mesh, Place(new Vector3(x, -0.01f, 0f), new Vector3(0.07f, 0.1f, 1.9f)));
     }
@@ -66,7 +66,7 @@ internal static class HazardMeshes
             float height = low + (high - low) * Noise(seed + 2, i);
             var lean = new Vector3(8f * (Noise(seed + 3, i) - 0.5f), 0f, 10f * (Noise(seed + 4, i) - 0.5f));
             Lathe(mesh, [new(0.16f * width, 0f), new(0.2f * width, 0.25f * height), new(0.1f * width, 0.65f * height), new(0f, height)], 5,
-                Place(new Vector3(x, -0.5f, z), Vector3.One, lean));
+                Place(new Vector3(x, -0.48f, z), Vector3.One, lean));
         }
     }
 
@@ -87,13 +87,13 @@ internal static class HazardMeshes
     {
         for (int i = 0; i < 40; i++)
         {
-            var foot = new Vector3(-3.8f + 7.6f * Noise(900, i), -0.3f, -0.8f + 1.6f * Noise(901, i));
+            var foot = new Vector3(-3.6f + 7.2f * Noise(900, i), -0.25f, -0.6f + 1.2f * Noise(901, i));
             float height = 0.3f + 0.25f * Noise(902, i);
             var lean = new Vector3(70f * (Noise(903, i) - 0.5f), 360f * Noise(904, i), 70f * (Noise(905, i) - 0.5f));
             Cone(mesh, 4, Place(foot, new Vector3(0.09f, height, 0.09f), lean));
         }
         for (int i = 0; i < 9; i++)
-            Lump(mesh, 910 + i, 0.3f, -0.1f, Place(new Vector3(-3.5f + i * 0.875f, -0.275f, 0.5f * (Noise(911, i) - 0.5f)), new Vector3(0.8f, 0.25f, 0.7f)));
+            Lump(mesh, 910 + i, 0.3f, -0.1f, Place(new Vector3(-3.5f + i * 0.875f, -0.275f, 0.5f * (Noise(911, i) - 0.5f)), new Vector3(0.8f, 0.25f, 0.7f)), splits: 1);
     }
 
     private static void ThornBulbs(ProceduralMeshBuilder mesh)
@@ -101,7 +101,7 @@ internal static class HazardMeshes
         for (int i = 0; i < 12; i++)
         {
             var at = new Vector3(-3.6f + 7.2f * Noise(920, i), -0.16f + 0.12f * Noise(921, i), -0.7f + 1.4f * Noise(922, i));
-            Lump(mesh, 930 + i, 0.1f, -0.5f, Place(at, 0.14f + 0.06f * Noise(923, i)));
+            Lump(mesh, 930 + i, 0.1f, -0.5f, Place(at, 0.14f + 0.06f * Noise(923, i)), splits: 1);
         }
     }
 
@@ -117,7 +117,7 @@ internal static class HazardMeshes
                 float height = 0.5f * size + 0.12f;
                 // Cut flat a tenth below their middle, so they sit on the ground.
                 var at = new Vector3(x, -0.2f + 0.1f * height, lip + 0.25f * (Noise(1001, index) - 0.5f));
-                Lump(mesh, 1010 + index, 0.3f, -0.1f, Place(at, new Vector3(size, height, size)));
+                Lump(mesh, 1010 + index, 0.3f, -0.1f, Place(at, new Vector3(size, height, size)), splits: 1);
                 index++;
             }
         }

@@ -63,15 +63,15 @@ internal static class MeshPieces
     }
 
     /// <summary>
-    /// A rounded lump of radius about 0.5: a twice-split octahedron whose corners are pushed out or in by up
-    /// to <paramref name="roughness"/> of the radius, the same for the same <paramref name="seed"/>, and cut
-    /// flat below <paramref name="floor"/> (−0.5 keeps it whole).
+    /// A rounded lump of radius about 0.5: an octahedron split <paramref name="splits"/> times whose corners are
+    /// pushed out or in by up to <paramref name="roughness"/> of the radius, the same for the same
+    /// <paramref name="seed"/>, and cut flat below <paramref name="floor"/> (−0.5 keeps it whole).
     /// </summary>
-    public static void Lump(ProceduralMeshBuilder mesh, int seed, float roughness, float floor, in Matrix4x4 place)
+    public static void Lump(ProceduralMeshBuilder mesh, int seed, float roughness, float floor, in Matrix4x4 place, int splits = 2)
     {
         var corners = new List<Vector3> { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ };
         var faces = new List<(int a, int b, int c)> { (0, 2, 4), (4, 2, 1), (1, 2, 5), (5, 2, 0), (4, 3, 0), (1, 3, 4), (5, 3, 1), (0, 3, 5) };
-        for (int split = 0; split < 2; split++)
+        for (int split = 0; split < splits; split++)
             faces = Split(corners, faces);
         for (int i = 0; i < corners.Count; i++)
         {

@@ -118,13 +118,13 @@ internal static class PickupMeshes
     private static void Flame(ProceduralMeshBuilder mesh)
     {
         Lathe(mesh, [new(0.12f, -0.3f), new(0.15f, -0.18f), new(0.08f, 0.05f), new(0f, 0.3f)], 5, Matrix4x4.Identity);
-        Lathe(mesh, [new(0.07f, -0.3f), new(0.09f, -0.2f), new(0.05f, -0.05f), new(0f, 0.12f)], 5, Place(new Vector3(0.1f, 0f, 0.03f), Vector3.One, new Vector3(0f, 0f, -14f)));
-        Lathe(mesh, [new(0.07f, -0.3f), new(0.09f, -0.2f), new(0.05f, -0.05f), new(0f, 0.08f)], 5, Place(new Vector3(-0.09f, 0f, -0.04f), Vector3.One, new Vector3(8f, 0f, 14f)));
+        Lathe(mesh, [new(0.07f, -0.28f), new(0.09f, -0.2f), new(0.05f, -0.05f), new(0f, 0.12f)], 5, Place(new Vector3(0.1f, 0f, 0.03f), Vector3.One, new Vector3(0f, 0f, -14f)));
+        Lathe(mesh, [new(0.07f, -0.28f), new(0.09f, -0.2f), new(0.05f, -0.05f), new(0f, 0.08f)], 5, Place(new Vector3(-0.09f, 0f, -0.04f), Vector3.One, new Vector3(8f, 0f, 14f)));
     }
 
     private static void MushroomSpots(ProceduralMeshBuilder mesh)
     {
-        var spots = (ReadOnlySpan<(float radius, float height, float angle)>)[(0.41f, 0.3f, 20f), (0.4f, 0.31f, 140f), (0.42f, 0.29f, 250f), (0.27f, 0.44f, 80f), (0.26f, 0.44f, 200f), (0.28f, 0.43f, 320f), (0.08f, 0.5f, 0f)];
+        var spots = (ReadOnlySpan<(float radius, float height, float angle)>)[(0.41f, 0.3f, 20f), (0.4f, 0.31f, 140f), (0.42f, 0.29f, 250f), (0.27f, 0.44f, 80f), (0.26f, 0.44f, 200f), (0.28f, 0.43f, 320f), (0.08f, 0.47f, 0f)];
         int seed = 500;
         foreach (var (radius, height, angle) in spots)
         {
