@@ -15,9 +15,9 @@ internal static class HazardMeshes
         recipes["spikes"] = new(new(8f, 0.45f, 2f), static mesh => Spikes(mesh, tips: false));
         recipes["spike-tips"] = new(new(8f, 0.45f, 2f), static mesh => Spikes(mesh, tips: true));
         recipes["grate"] = new(_plate, Grate);
-        recipes["flames"] = new(new(8f, 1f, 2f), static mesh => Tongues(mesh, 600, 0.5f, 0.95f, 1f));
-        recipes["flame-cores"] = new(new(8f, 1f, 2f), static mesh => Tongues(mesh, 600, 0.3f, 0.55f, 0.55f));
-        recipes["plumes"] = new(new(8f, 1.2f, 2f), Plumes);
+        recipes["flames"] = new(new(8f, 1.1f, 2f), static mesh => Tongues(mesh, 600, 0.6f, 1.05f, 1f));
+        recipes["flame-cores"] = new(new(8f, 1.1f, 2f), static mesh => Tongues(mesh, 600, 0.3f, 0.6f, 0.6f));
+        recipes["plumes"] = new(new(8f, 1.6f, 2f), Plumes);
         recipes["thorns"] = new(new(8f, 0.6f, 2f), Thorns);
         recipes["thorn-bulbs"] = new(new(8f, 0.6f, 2f), ThornBulbs);
         recipes["pit-rim"] = new(new(8f, 0.4f, 6f), PitRim);
@@ -59,26 +59,33 @@ internal static class HazardMeshes
     // Flame tongues scattered over the plate, each leaning a little; the same seed places the cores inside them.
     private static void Tongues(ProceduralMeshBuilder mesh, int seed, float low, float high, float width)
     {
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 16; i++)
         {
-            float x = -3.4f + i * (6.8f / 11f) + 0.2f * (Noise(seed, i) - 0.5f);
+            float x = -3.5f + i * (7f / 15f) + 0.2f * (Noise(seed, i) - 0.5f);
             float z = 0.6f * (Noise(seed + 1, i) - 0.5f);
             float height = low + (high - low) * Noise(seed + 2, i);
             var lean = new Vector3(8f * (Noise(seed + 3, i) - 0.5f), 0f, 10f * (Noise(seed + 4, i) - 0.5f));
-            Lathe(mesh, [new(0.16f * width, 0f), new(0.2f * width, 0.25f * height), new(0.1f * width, 0.65f * height), new(0f, height)], 5,
-                Place(new Vector3(x, -0.48f, z), Vector3.One, lean));
+            Lathe(mesh, [new(0.12f * width, 0f), new(0.17f * width, 0.2f * height), new(0.08f * width, 0.6f * height), new(0f, height)], 5,
+                Place(new Vector3(x, -0.53f, z), Vector3.One, lean));
         }
     }
 
-    // Cold breath rising from the vent in soft columns that widen as they climb.
+    // Cold breath rising from the vent in columns of puffs, each smaller than the one below.
     private static void Plumes(ProceduralMeshBuilder mesh)
     {
-        for (int i = 0; i < 6; i++)
+        var puffs = (ReadOnlySpan<(float rise, float size)>)[(0f, 0.55f), (0.3f, 0.45f), (0.55f, 0.32f)];
+        for (int i = 0; i < 7; i++)
         {
-            float x = -3.2f + i * 1.28f;
-            float height = 0.8f + 0.4f * Noise(800, i);
-            Lathe(mesh, [new(0.12f, 0f), new(0.28f, 0.35f * height), new(0.34f, 0.7f * height), new(0f, height)], 6,
-                Place(new Vector3(x, -0.6f, 0.4f * (Noise(801, i) - 0.5f)), Vector3.One));
+            float x = -3.3f + i * 1.1f;
+            float height = 0.8f + 0.3f * Noise(800, i);
+            float z = 0.5f * (Noise(801, i) - 0.5f);
+            for (int k = 0; k < puffs.Length; k++)
+            {
+                float size = puffs[k].size * (0.8f + 0.4f * Noise(802, 3 * i + k));
+                // Each stands clear of the vent by its own roughened radius.
+                var at = new Vector3(x + 0.15f * (Noise(803, 3 * i + k) - 0.5f), -0.8f + 0.63f * size + puffs[k].rise * height, z);
+                Lump(mesh, 810 + 3 * i + k, 0.25f, -0.5f, Place(at, size), splits: 1);
+            }
         }
     }
 

@@ -10,7 +10,6 @@ internal static class PickupMeshes
     public static void AddTo(Dictionary<string, MeshRecipe> recipes)
     {
         recipes["heart"] = new(new(0.6f, 0.55f, 0.26f), Heart);
-        recipes["orb"] = new(Vector3.One, static mesh => Lump(mesh, 0, 0f, -0.5f, Matrix4x4.Identity));
         recipes["helmet"] = new(new(0.6f, 0.5f, 0.6f), Helmet);
         recipes["horns"] = new(new(1f, 0.5f, 0.3f), Horns);
         recipes["corpse"] = new(new(1.2f, 1f, 0.8f), Corpse);
