@@ -35,7 +35,7 @@ internal static class DressingMeshes
         Lump(mesh, 14, 0.18f, -0.5f, Place(new Vector3(0.1f, 0.35f, -0.45f), 1f));
     }
 
-    // Three tiers, each with a drooping lip; the snow sits on the upper half of each, a little wider.
+    // Three tiers, each with a drooping lip; the snow covers the upper three fifths of each, a little wider.
     private static void Pine(ProceduralMeshBuilder mesh, bool snow)
     {
         var tiers = (ReadOnlySpan<(float bottom, float top, float radius)>)[(-1.9f, 0.1f, 0.9f), (-0.85f, 1.05f, 0.72f), (0.2f, 1.86f, 0.52f)];
@@ -47,8 +47,8 @@ internal static class DressingMeshes
                 Lathe(mesh, [new(0.8f * radius, bottom), new(radius, lip), new(0f, top)], 8, Matrix4x4.Identity);
                 continue;
             }
-            float cap = lip + 0.55f * (top - lip);
-            float capRadius = radius * 0.45f * 1.12f;
+            float cap = lip + 0.4f * (top - lip);
+            float capRadius = radius * 0.6f * 1.1f;
             Lathe(mesh, [new(0.85f * capRadius, cap - 0.06f), new(capRadius, cap), new(0f, top + 0.04f)], 8, Matrix4x4.Identity);
         }
     }

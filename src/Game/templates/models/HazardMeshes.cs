@@ -25,6 +25,7 @@ internal static class HazardMeshes
         recipes["cannon-mouth"] = new(new(1.8f, 1.2f, 1.2f), static mesh => Lathe(mesh, [new(0.15f, 0f), new(0.15f, 0.012f)], 10, Muzzle(-0.862f)));
         recipes["cannon-carriage"] = new(new(1.8f, 1.2f, 1.2f), CannonCarriage);
         recipes["cannon-wheels"] = new(new(1.8f, 1.2f, 1.2f), CannonWheels);
+        recipes["cannon-fuse"] = new(new(1.8f, 1.2f, 1.2f), CannonFuse);
     }
 
     // Rows of four-sided spikes of uneven height; the tips are the top third of each, a little wider so they show.
@@ -138,6 +139,13 @@ internal static class HazardMeshes
     {
         Lathe(mesh, [new(0f, 0f), new(0.12f, 0.02f), new(0.2f, 0.1f), new(0.26f, 0.2f), new(0.24f, 0.35f), new(0.19f, 1.35f), new(0.23f, 1.45f), new(0.24f, 1.6f), new(0.17f, 1.6f)], 10, Muzzle(0.75f));
         Lump(mesh, 1100, 0f, -0.5f, Place(new Vector3(0.8f, 0.25f, 0f), 0.16f));
+    }
+
+    // A lit fuse in the touch hole: the cannon is about to fire.
+    private static void CannonFuse(ProceduralMeshBuilder mesh)
+    {
+        Rod(mesh, new(0.6f, 0.46f, 0f), new(0.64f, 0.53f, 0.02f), 0.03f, sides: 4);
+        Lump(mesh, 1200, 0.3f, -0.5f, Place(new Vector3(0.65f, 0.54f, 0.02f), 0.07f), splits: 1);
     }
 
     private static void CannonCarriage(ProceduralMeshBuilder mesh)
