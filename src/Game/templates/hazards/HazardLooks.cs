@@ -22,6 +22,8 @@ public sealed class HazardLooks : ModelLooks
     public float flickerSeconds = 0.6f;
     /// <summary>Share of their height the flames and plumes grow and shrink by.</summary>
     public float flickerDepth = 0.15f;
+    /// <summary>The chips each tap knocks off the ice prison ("#RRGGBB").</summary>
+    public string iceChipColor = "#CCEBFF";
 
     protected override IReadOnlyList<string> drawn => _drawn;
 
@@ -30,5 +32,6 @@ public sealed class HazardLooks : ModelLooks
         base.Validate(errors);
         Ranges.Within(errors, nameof(flickerSeconds), flickerSeconds, 0.05f, 10f);
         Ranges.Fraction(errors, nameof(flickerDepth), flickerDepth);
+        ModelPaint.CheckColor(errors, nameof(iceChipColor), iceChipColor);
     }
 }

@@ -6,15 +6,17 @@ internal static class IcePrisonTemplate
 {
     public static void Register()
     {
-        Templates.Register(HazardTemplates.IceChips, static () => PropParts.Burst("Ice chips", new Color(0.8f, 0.92f, 1f), count: 10, speed: 2.5f, gravity: 1f, seconds: 1f));
+        Templates.Register(HazardTemplates.IceChips, static () => PropParts.Burst("Ice chips", Color.FromHex(looks.iceChipColor), count: 10, speed: 2.5f, gravity: 1f, seconds: 1f));
         Templates.Register(HazardTemplates.IcePrison, Build);
     }
+
+    private static HazardLooks looks => ModelLooks.Load<HazardLooks>(GameAssets.hazardLooks);
 
     // The block is the root's own renderer, which the prison hides when it breaks.
     private static GameObject Build()
     {
         var root = new GameObject("Ice prison");
-        ModelLooks.Load<HazardLooks>(GameAssets.hazardLooks).Show(root.AddComponent<MeshRenderer>(), ModelNames.Of(HazardTemplates.IcePrison));
+        looks.Show(root.AddComponent<MeshRenderer>(), ModelNames.Of(HazardTemplates.IcePrison));
         PropParts.Speaker(root);
         var prison = root.AddComponent<IcePrison>();
         prison.tapEffect = Templates.Get(HazardTemplates.IceChips);

@@ -42,8 +42,9 @@ internal static class PedestalTemplate
         sparkle.startSpeed = 3f;
         sparkle.gravityModifier = -0.2f;
         sparkle.spreadAngle = 90f;
-        sparkle.startColor = new Color(1f, 0.9f, 0.5f);
-        sparkle.endColor = new Color(0.6f, 0.5f, 1f);
+        var looks = ModelLooks.Load<PickupLooks>(GameAssets.pickupLooks);
+        sparkle.startColor = Color.FromHex(looks.sparkleColor);
+        sparkle.endColor = Color.FromHex(looks.sparkleFadeColor);
         return sparkle;
     }
 }

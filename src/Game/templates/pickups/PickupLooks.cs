@@ -21,6 +21,9 @@ public sealed class PickupLooks : ModelLooks
     public float bobSeconds = 1.6f;
     /// <summary>Seconds of one full turn; the heart, the helmet and the crests turn.</summary>
     public float spinSeconds = 3f;
+    /// <summary>The sparkle of a taken amulet, from its first colour to its last ("#RRGGBB").</summary>
+    public string sparkleColor = "#FFE680";
+    public string sparkleFadeColor = "#9980FF";
 
     protected override IReadOnlyList<string> drawn => _drawn;
 
@@ -30,5 +33,7 @@ public sealed class PickupLooks : ModelLooks
         Ranges.Within(errors, nameof(bobHeight), bobHeight, 0f, 0.5f, "so a pickup stays where its volume is");
         Ranges.Within(errors, nameof(bobSeconds), bobSeconds, 0.1f, 20f);
         Ranges.Within(errors, nameof(spinSeconds), spinSeconds, 0.1f, 60f);
+        ModelPaint.CheckColor(errors, nameof(sparkleColor), sparkleColor);
+        ModelPaint.CheckColor(errors, nameof(sparkleFadeColor), sparkleFadeColor);
     }
 }

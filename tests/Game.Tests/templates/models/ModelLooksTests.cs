@@ -32,15 +32,18 @@ public class ModelLooksTests
         Assert.Contains(errors, e => e.Contains("snowman'"));
     }
 
+    // Columns: file, field, the value written (as JSON).
     [Theory]
-    [InlineData("looks/pickups", "bobHeight", 2)]
-    [InlineData("looks/pickups", "spinSeconds", 0)]
-    [InlineData("looks/hazards", "flickerDepth", 1.5)]
-    [InlineData("looks/hazards", "flickerSeconds", 0)]
-    public void Movement_that_would_carry_a_model_away_or_stop_time_is_refused(string file, string field, double value)
+    [InlineData("looks/pickups", "bobHeight", "2")]
+    [InlineData("looks/pickups", "spinSeconds", "0")]
+    [InlineData("looks/pickups", "sparkleColor", "\"#FFE6\"")]
+    [InlineData("looks/hazards", "flickerDepth", "1.5")]
+    [InlineData("looks/hazards", "flickerSeconds", "0")]
+    [InlineData("looks/hazards", "iceChipColor", "\"ice\"")]
+    public void Settings_that_would_carry_a_model_away_stop_its_clock_or_name_no_colour_are_refused(string file, string field, string value)
     {
         var look = Shipped(file);
-        look[field] = value;
+        look[field] = JsonNode.Parse(value);
 
         var errors = AmuletContent.Errors((file, look.ToJsonString()));
 
