@@ -25,6 +25,7 @@ internal static class PickupMeshes
         recipes["mushroom-cap"] = new(new(0.95f, 1f, 0.95f), static mesh => Lathe(mesh, [new(0.1f, 0.12f), new(0.44f, 0.1f), new(0.475f, 0.17f),
             new(0.42f, 0.32f), new(0.28f, 0.44f), new(0.1f, 0.5f), new(0f, 0.5f)], 10, Matrix4x4.Identity));
         recipes["mushroom-spots"] = new(new(0.95f, 1f, 0.95f), MushroomSpots);
+        recipes["ice-cracks"] = new(new(8f, 0.02f, 6f), IceCracks);
         recipes["ice-block"] = new(new(1.3f, 2.3f, 1.3f), static mesh => Lathe(mesh, [new(0.5f, -1.15f), new(0.62f, -0.9f), new(0.6f, 0.7f),
             new(0.45f, 1f), new(0.2f, 1.15f)], 6, Place(Vector3.Zero, Vector3.One, new Vector3(0f, 10f, 0f))));
     }
@@ -119,6 +120,17 @@ internal static class PickupMeshes
         Lathe(mesh, [new(0.12f, -0.3f), new(0.15f, -0.18f), new(0.08f, 0.05f), new(0f, 0.3f)], 5, Matrix4x4.Identity);
         Lathe(mesh, [new(0.07f, -0.28f), new(0.09f, -0.2f), new(0.05f, -0.05f), new(0f, 0.12f)], 5, Place(new Vector3(0.1f, 0f, 0.03f), Vector3.One, new Vector3(0f, 0f, -14f)));
         Lathe(mesh, [new(0.07f, -0.28f), new(0.09f, -0.2f), new(0.05f, -0.05f), new(0f, 0.08f)], 5, Place(new Vector3(-0.09f, 0f, -0.04f), Vector3.One, new Vector3(8f, 0f, 14f)));
+    }
+
+    // Cracks criss-crossing the sheet, so it reads as ice underfoot.
+    private static void IceCracks(ProceduralMeshBuilder mesh)
+    {
+        for (int i = 0; i < 16; i++)
+        {
+            float length = 0.6f + 1f * Noise(1300, i);
+            var at = new Vector3(-3f + 6f * Noise(1301, i), 0f, -2.2f + 4.4f * Noise(1302, i));
+            Box(mesh, Place(at, new Vector3(length, 0.02f, 0.04f), new Vector3(0f, 180f * Noise(1303, i), 0f)));
+        }
     }
 
     private static void MushroomSpots(ProceduralMeshBuilder mesh)
