@@ -19,22 +19,42 @@ public abstract class ModelLooks : IValidated
 
     public virtual void Validate(ContentErrors errors)
     {
+        // Written as null in the file: nothing below can be checked, or drawn.
+        if (palette is null || models is null)
+        {
+            errors.Add(palette is null ? nameof(palette) : nameof(models), "must be given");
+            return;
+        }
         foreach (string model in drawn)
         {
             if (!models.ContainsKey(model))
                 errors.Add(nameof(models), $"lacks the model '{model}'");
         }
+        foreach (var (paint, entry) in palette)
+        {
+            if (entry is null)
+                errors.Add($"{nameof(palette)}.{paint}", "must give a colour");
+        }
         foreach (var (model, parts) in models)
         {
             if (!drawn.Contains(model))
                 errors.Add($"{nameof(models)}.{model}", "is not a model the game draws");
-            if (parts.Length == 0)
+            if (parts is not { Length: > 0 })
                 errors.Add($"{nameof(models)}.{model}", "must have at least one part");
-            for (int i = 0; i < parts.Length; i++)
-            {
-                if (!palette.ContainsKey(parts[i].paint))
-                    errors.Add($"{nameof(models)}.{model}[{i}].{nameof(ModelPart.paint)}", $"'{parts[i].paint}' is not in the palette");
-            }
+            else
+                CheckParts(errors, model, parts);
+        }
+    }
+
+    private void CheckParts(ContentErrors errors, string model, ModelPart?[] parts)
+    {
+        for (int i = 0; i < parts.Length; i++)
+        {
+            string field = $"{nameof(models)}.{model}[{i}]";
+            if (parts[i] is not { } part)
+                errors.Add(field, "must describe a part");
+            else if (part.paint is not null && palette.GetValueOrDefault(part.paint) is null)
+                errors.Add($"{field}.{nameof(ModelPart.paint)}", $"'{part.paint}' is not in the palette");
         }
     }
 

@@ -34,13 +34,15 @@ public sealed class ModelPart : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        if (!_primitives.ContainsKey(mesh) && !PropMeshes.Contains(mesh))
+        if (mesh is null || !_primitives.ContainsKey(mesh) && !PropMeshes.Contains(mesh))
             errors.Add(nameof(mesh), $"no mesh is called '{mesh}'");
+        if (paint is null)
+            errors.Add(nameof(paint), "must name a paint of the palette");
         CheckVector(errors, nameof(at), at);
         CheckVector(errors, nameof(size), size);
         if (turn is not null)
             CheckVector(errors, nameof(turn), turn);
-        if (size.Length == 3 && (size[0] <= 0f || size[1] <= 0f || size[2] <= 0f))
+        if (size is { Length: 3 } && (size[0] <= 0f || size[1] <= 0f || size[2] <= 0f))
             errors.Add(nameof(size), "each of x, y and z must be above 0");
     }
 
@@ -55,9 +57,9 @@ public sealed class ModelPart : IValidated
         renderer.material = material;
     }
 
-    private static void CheckVector(ContentErrors errors, string field, float[] values)
+    private static void CheckVector(ContentErrors errors, string field, float[]? values)
     {
-        if (values.Length != 3)
+        if (values is not { Length: 3 })
             errors.Add(field, "must hold three numbers (x, y, z)");
     }
 

@@ -22,12 +22,19 @@ public class ModelLooksTests
         look["models"]!["glass-lantern"]![0]!["at"] = new JsonArray(0, 0.6);
         look["models"]!.AsObject().Remove("snowman");
         look["models"]!["snowmen"] = new JsonArray();
+        look["models"]!["iron-cage"] = null;
+        look["models"]!["carcass"]![1] = null;
+        look["palette"]!["stone"] = null;
+        look["models"]!["dead-tree"]![0]!["mesh"] = null;
+        look["models"]!["dead-tree"]![0]!["size"] = null;
+        look["models"]!["bone-pile"]![0]!["paint"] = null;
 
         var errors = AmuletContent.Errors(("looks/props", look.ToJsonString()));
 
         Assert.All(errors, e => Assert.Contains("looks/props", e));
         foreach (var field in (string[])["palette.clay.color", "palette.wood.surface", "models.clay-pot[0].mesh", "models.clay-pot[1].paint",
-                     "models.wooden-crate[0].size", "models.glass-lantern[0].at", "models.snowmen"])
+                     "models.wooden-crate[0].size", "models.glass-lantern[0].at", "models.snowmen", "models.iron-cage", "models.carcass[1]", "palette.stone",
+                     "models.dead-tree[0].mesh", "models.dead-tree[0].size", "models.bone-pile[0].paint"])
             Assert.Contains(errors, e => e.Contains(field));
         Assert.Contains(errors, e => e.Contains("snowman'"));
     }
@@ -40,7 +47,9 @@ public class ModelLooksTests
     [InlineData("looks/hazards", "flickerDepth", "1.5")]
     [InlineData("looks/hazards", "flickerSeconds", "0")]
     [InlineData("looks/hazards", "iceChipColor", "\"ice\"")]
-    public void Settings_that_would_carry_a_model_away_stop_its_clock_or_name_no_colour_are_refused(string file, string field, string value)
+    [InlineData("looks/dressing", "palette", "null")]
+    [InlineData("looks/dressing", "models", "null")]
+    public void Settings_that_would_carry_a_model_away_stop_its_clock_or_leave_it_undrawn_are_refused(string file, string field, string value)
     {
         var look = Shipped(file);
         look[field] = JsonNode.Parse(value);
