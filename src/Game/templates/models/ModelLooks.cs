@@ -46,18 +46,6 @@ public abstract class ModelLooks : IValidated
         }
     }
 
-    private void CheckParts(ContentErrors errors, string model, ModelPart?[] parts)
-    {
-        for (int i = 0; i < parts.Length; i++)
-        {
-            string field = $"{nameof(models)}.{model}[{i}]";
-            if (parts[i] is not { } part)
-                errors.Add(field, "must describe a part");
-            else if (part.paint is not null && palette.GetValueOrDefault(part.paint) is null)
-                errors.Add($"{field}.{nameof(ModelPart.paint)}", $"'{part.paint}' is not in the palette");
-        }
-    }
-
     /// <summary>The shared look file of that name; the content load has made sure it is there.</summary>
     public static T Load<T>(string name)
         where T : ModelLooks => Resources.Load<T>(name) ?? throw new InvalidOperationException($"The content has no look '{name}'.");
@@ -67,7 +55,7 @@ public abstract class ModelLooks : IValidated
         models.TryGetValue(model, out var parts) ? parts : throw new KeyNotFoundException($"The look has no model '{model}'.");
 
     /// <summary>The shared material of a paint of the palette.</summary>
-    public Material Material(string paint)
+    public Material MaterialOf(string paint)
     {
         if (!_materials.TryGetValue(paint, out var material))
             _materials[paint] = material = palette[paint].Make(paint);
@@ -83,7 +71,7 @@ public abstract class ModelLooks : IValidated
             child.transform.SetParent(parent);
             child.transform.localPosition = part.position;
             child.transform.localRotation = part.rotation;
-            part.Show(child.AddComponent<MeshRenderer>(), Material(part.paint));
+            part.Show(child.AddComponent<MeshRenderer>(), MaterialOf(part.paint));
         }
     }
 
@@ -91,6 +79,18 @@ public abstract class ModelLooks : IValidated
     public void Show(MeshRenderer renderer, string model)
     {
         var part = Parts(model)[0];
-        part.Show(renderer, Material(part.paint));
+        part.Show(renderer, MaterialOf(part.paint));
+    }
+
+    private void CheckParts(ContentErrors errors, string model, ModelPart?[] parts)
+    {
+        for (int i = 0; i < parts.Length; i++)
+        {
+            string field = $"{nameof(models)}.{model}[{i}]";
+            if (parts[i] is not { } part)
+                errors.Add(field, "must describe a part");
+            else if (part.paint is not null && palette.GetValueOrDefault(part.paint) is null)
+                errors.Add($"{field}.{nameof(ModelPart.paint)}", $"'{part.paint}' is not in the palette");
+        }
     }
 }
