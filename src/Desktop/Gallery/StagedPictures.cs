@@ -23,7 +23,7 @@ internal static class StagedPictures
 
     private static readonly float[] _enemyDistances = [5f, Far];
 
-    // Props, pickups and shrines are seen at arm's reach, hazards a few strides off as the runner meets them.
+    // Props, pickups and shrines are seen at arm's reach, the dressing whole, hazards a few strides off as the runner meets them.
     private static readonly (string kind, float metres, string[] templates)[] _objects =
     [
         ("prop", 4f, [DestructibleTemplates.ClayPot, DestructibleTemplates.WoodenCrate, HazardTemplates.ExplodingBarrel,
@@ -32,6 +32,7 @@ internal static class StagedPictures
             DestructibleTemplates.IceCrystal, DestructibleTemplates.DeadTree]),
         ("pickup", 3f, [PickupTemplates.Heart, PickupTemplates.Helmet, PickupTemplates.AmuletPedestal, PickupTemplates.Corpse]),
         ("shrine", 4f, [PickupTemplates.AltarOfSpeed, PickupTemplates.SacredAltar, PickupTemplates.MysteriousMushroom, PickupTemplates.IcePath]),
+        ("dressing", 7f, [.. Decorations.all]),
         ("hazard", 5f, [HazardTemplates.SpikeTrap, HazardTemplates.FireTrap, HazardTemplates.FrostVent, HazardTemplates.PoisonThorns,
             HazardTemplates.Pit, CannonTemplates.Left, CannonTemplates.Right]),
     ];

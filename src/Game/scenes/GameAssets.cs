@@ -36,6 +36,10 @@ public static class GameAssets
     public static readonly string effectLooks = Asset<EffectLooks>("looks/effects");
     public static readonly string enemyLooks = Asset<EnemyLooks>("looks/enemies");
     public static readonly string uiLook = Asset<UiLook>("looks/ui");
+    public static readonly string dressingLooks = Asset<DressingLooks>("looks/dressing");
+    public static readonly string propLooks = Asset<PropLooks>("looks/props");
+    public static readonly string pickupLooks = Asset<PickupLooks>("looks/pickups");
+    public static readonly string hazardLooks = Asset<HazardLooks>("looks/hazards");
 
     public static readonly string victoryMusic = Sound("sounds/music/victory");
     public static readonly string defeatMusic = Sound("sounds/music/defeat");

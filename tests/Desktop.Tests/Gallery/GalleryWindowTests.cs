@@ -23,6 +23,8 @@ public sealed class GalleryWindowTests : IDisposable
         "prop-iron-cage", "prop-glass-lantern", "prop-stone-pillar", "prop-ice-crystal", "prop-dead-tree",
         "pickup-heart", "pickup-helmet", "pickup-amulet-pedestal", "pickup-corpse",
         "shrine-altar-of-speed", "shrine-sacred-altar", "shrine-mysterious-mushroom", "shrine-ice-path",
+        "dressing-tree", "dressing-pine", "dressing-rock", "dressing-stump", "dressing-dead-tree", "dressing-ribcage",
+        "dressing-lava-rock", "dressing-skull", "dressing-snow-pine", "dressing-ice-crystal", "dressing-ice-rock", "dressing-metal-ruin",
         "hazard-spike-trap", "hazard-fire-trap", "hazard-frost-vent", "hazard-poison-thorns", "hazard-pit",
         "hazard-cannon-left", "hazard-cannon-right",
         "panel-loading", "panel-how-to-play", "panel-menu", "panel-amulets", "hud-gauges", "panel-pause", "panel-settings",

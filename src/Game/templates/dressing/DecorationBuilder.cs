@@ -1,11 +1,11 @@
 using System.Numerics;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scenes;
 
 /// <summary>
-/// Builds a decoration from primitives around an origin at its foot. Its one collider starts a little
-/// above the origin, so the holder's drop ray, cast from the origin, never hits the decoration itself.
+/// Builds a decoration around an origin at its foot: its model from the dressing's look file, and its one
+/// collider, which starts a little above the origin, so the holder's drop ray, cast from the origin,
+/// never hits the decoration itself.
 /// </summary>
 internal sealed class DecorationBuilder(string name)
 {
@@ -13,16 +13,10 @@ internal sealed class DecorationBuilder(string name)
 
     public GameObject root { get; } = new(name);
 
-    /// <summary>A drawn part, its centre <paramref name="at"/> metres above and beside the foot.</summary>
-    public DecorationBuilder Part(string partName, PrimitiveShape shape, Vector3 at, Vector3 size, Material material)
+    /// <summary>The drawn model of <paramref name="template"/>, as the look file has it.</summary>
+    public DecorationBuilder Model(string template)
     {
-        var part = new GameObject(partName);
-        part.transform.SetParent(root.transform);
-        part.transform.localPosition = at;
-        var mesh = part.AddComponent<MeshRenderer>();
-        mesh.shape = shape;
-        mesh.size = size;
-        mesh.material = material;
+        ModelLooks.Load<DressingLooks>(GameAssets.dressingLooks).Dress(root.transform, ModelNames.Of(template));
         return this;
     }
 

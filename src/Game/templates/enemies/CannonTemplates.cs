@@ -2,7 +2,6 @@ using System.Numerics;
 using Platform.Audio;
 using Platform.Content;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scenes;
 
 /// <summary>
@@ -55,19 +54,15 @@ public static class CannonTemplates
         return root;
     }
 
+    // The model points its muzzle to −x: the left-hand cannon turns it round.
     private static void AddBarrel(GameObject root, float side)
     {
         var barrel = EnemyFigure.Child(root.transform, "Metal Cannon", new Vector3(0f, 0.6f, 0f));
         barrel.layer = PhysicsLayers.NotWalkable;
-        var size = new Vector3(1.8f, 1.2f, 1.2f);
-        barrel.AddComponent<BoxCollider>().size = size;
-        var mesh = barrel.AddComponent<MeshRenderer>();
-        mesh.size = size;
-        mesh.material = new Material(new Color(0.2f, 0.2f, 0.22f), "Cannon iron");
-        var mouth = EnemyFigure.Child(barrel.transform, "Mouth", new Vector3(-side * 0.9f, 0.2f, 0f)).AddComponent<MeshRenderer>();
-        mouth.shape = PrimitiveShape.Sphere;
-        mouth.size = new Vector3(0.6f);
-        mouth.material = mesh.material;
+        barrel.AddComponent<BoxCollider>().size = new Vector3(1.8f, 1.2f, 1.2f);
+        var model = EnemyFigure.Child(barrel.transform, "Model", Vector3.Zero);
+        model.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, side > 0f ? 0f : MathF.PI);
+        ModelLooks.Load<HazardLooks>(GameAssets.hazardLooks).Dress(model.transform, HazardLooks.Cannon);
     }
 
     // Over the whole track's width, from the cannon back towards the player's approach. On the root,

@@ -1,25 +1,22 @@
-using System.Numerics;
 using Platform.Rendering;
 using Platform.Scenes;
 
 /// <summary>The ice block the freeze builds around the player; no collider, so it never shoves the body it holds.</summary>
 internal static class IcePrisonTemplate
 {
-    private static readonly Material _ice = new(new Color(0.65f, 0.85f, 1f, 0.55f), "Ice prison");
-
     public static void Register()
     {
         Bursts.Register(HazardTemplates.IceChips, "Ice chips");
         Templates.Register(HazardTemplates.IcePrison, Build);
     }
 
+    private static HazardLooks looks => ModelLooks.Load<HazardLooks>(GameAssets.hazardLooks);
+
+    // The block is the root's own renderer, which the prison hides when it breaks.
     private static GameObject Build()
     {
         var root = new GameObject("Ice prison");
-        var block = root.AddComponent<MeshRenderer>();
-        block.shape = PrimitiveShape.Box;
-        block.size = new Vector3(1.3f, 2.3f, 1.3f);
-        block.material = _ice;
+        looks.Show(root.AddComponent<MeshRenderer>(), ModelNames.Of(HazardTemplates.IcePrison));
         PropParts.Speaker(root);
         var prison = root.AddComponent<IcePrison>();
         prison.tapEffect = Templates.Get(HazardTemplates.IceChips);

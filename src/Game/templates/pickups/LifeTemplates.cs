@@ -1,15 +1,11 @@
 using System.Numerics;
 using Platform.Physics;
-using Platform.Rendering;
 using Platform.Scenes;
 
 /// <summary>Hearts, the helmet and the corpse that may yield a heart.</summary>
 internal static class LifeTemplates
 {
     private const float HeartRadius = 0.35f;
-    private static readonly Material _heart = new(new Color(0.9f, 0.1f, 0.2f), "Heart");
-    private static readonly Material _helmet = new(new Color(0.7f, 0.7f, 0.75f), "Helmet Metal");
-    private static readonly Material _corpse = new(new Color(0.45f, 0.3f, 0.28f), "Dead body");
 
     public static void Register()
     {
@@ -24,7 +20,7 @@ internal static class LifeTemplates
     {
         var root = new GameObject("Heart");
         var center = new Vector3(0f, thrown ? HeartRadius : 1f, 0f);
-        PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, new Vector3(2 * HeartRadius), _heart);
+        PickupModels.Hovering(root.transform, PickupTemplates.Heart, center, spin: true);
         var ball = root.AddComponent<SphereCollider>();
         ball.center = center;
         ball.radius = HeartRadius;
@@ -46,7 +42,7 @@ internal static class LifeTemplates
         var root = new GameObject("Helmet");
         var center = new Vector3(0f, 0.9f, 0f);
         var size = new Vector3(0.6f, 0.5f, 0.6f);
-        PropParts.Shape(root.transform, "Model", PrimitiveShape.Sphere, center, size, _helmet);
+        PickupModels.Hovering(root.transform, PickupTemplates.Helmet, center, spin: true);
         PropParts.Solid(root, center, size);
         Bursts.Add(PropParts.Child(root.transform, "Glimmer", center), "pickup-glimmer");
         var helmet = root.AddComponent<HelmetObject>();
@@ -62,7 +58,7 @@ internal static class LifeTemplates
         var root = new GameObject("Dead body") { tag = "Inswept" };
         var size = new Vector3(1.2f, 1f, 0.8f);
         var center = new Vector3(0f, size.Y / 2, 0f);
-        PropParts.Shape(root.transform, "Model", PrimitiveShape.Box, center, size, _corpse);
+        PickupModels.Still(root.transform, PickupTemplates.Corpse, center);
         PropParts.Solid(root, center, size);
         root.AddComponent<PullingOutOfLfe>().InteractiveLife = Templates.Get(PickupTemplates.ThrownHeart);
         return root;

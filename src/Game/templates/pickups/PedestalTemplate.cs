@@ -5,15 +5,13 @@ using Platform.Scenes;
 /// <summary>The amulet pedestal: a plinth that hums, the amulet turning above it, a volume to walk into.</summary>
 internal static class PedestalTemplate
 {
-    private static readonly Material _plinth = new(new Color(0.5f, 0.45f, 0.6f), "Stone pedestal");
-
     public static void Register() => Templates.Register(PickupTemplates.AmuletPedestal, Build);
 
     private static GameObject Build()
     {
         var root = new GameObject("Stone pedestal") { tag = "Inswept" };
         var plinth = new Vector3(0.8f, 1f, 0.8f);
-        PropParts.Shape(root.transform, "Plinth", PrimitiveShape.Cylinder, new Vector3(0f, plinth.Y / 2, 0f), plinth, _plinth);
+        PickupModels.Still(root.transform, PickupTemplates.AmuletPedestal, new Vector3(0f, plinth.Y / 2, 0f));
         PropParts.Solid(root, new Vector3(0f, plinth.Y / 2, 0f), plinth);
         // Clear of the ground, so feet running past do not take the volume for a floor.
         PropParts.Volume(root, new Vector3(0f, 1.4f, 0f), new Vector3(2.4f, 2f, 2.4f));
