@@ -37,7 +37,7 @@ public class PlayerGroundRing : Behaviour
         ring.look = look;
         ring.ring = holder.AddComponent<MeshRenderer>();
         ring.ring.mesh = look.meshes.ring;
-        ring.ring.material = new Material(PlayerSwordLook.Parse(look.groundRing), "Ground ring");
+        ring.ring.material = new Material(Color.FromHex(look.groundRing), "Ground ring");
         ring.ring.visible = false;
         return ring;
     }
@@ -58,7 +58,7 @@ public class PlayerGroundRing : Behaviour
         transform.rotation = Quaternion.Identity;
         float radius = look.ringRadius * (0.25f + 0.75f * MathF.Sqrt(spread));
         ring.size = new Vector3(radius, 1f, radius);
-        var color = PlayerSwordLook.Parse(look.groundRing);
+        var color = Color.FromHex(look.groundRing);
         ring.material!.color = color with { a = color.a * (1f - spread) };
     }
 

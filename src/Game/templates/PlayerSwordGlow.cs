@@ -16,7 +16,7 @@ public class PlayerSwordGlow : Behaviour
         glow.visible = attacks.isHoldAction;
         if (!glow.visible)
             return;
-        var color = PlayerSwordLook.Parse(look.glow);
+        var color = Color.FromHex(look.glow);
         float pulse = 0.75f + 0.25f * MathF.Sin(Time.time * look.glowPulse * 2f * MathF.PI);
         glow.material!.color = color with { a = color.a * pulse };
     }

@@ -68,8 +68,6 @@ public class PlayerSwordLook : IValidated
     [JsonIgnore]
     public PlayerSwordMeshes meshes => _meshes ??= new PlayerSwordMeshes(this);
 
-    public static Color Parse(string hex) => Color.FromHex(hex);
-
     public void Validate(ContentErrors errors)
     {
         CheckColors(errors, (nameof(steel), steel), (nameof(guard), guard), (nameof(grip), grip),
@@ -99,16 +97,7 @@ public class PlayerSwordLook : IValidated
     private static void CheckColors(ContentErrors errors, params ReadOnlySpan<(string field, string value)> colors)
     {
         foreach (var (field, value) in colors)
-        {
-            try
-            {
-                Parse(value);
-            }
-            catch (FormatException problem)
-            {
-                errors.Add(field, problem.Message);
-            }
-        }
+            Ranges.HexColor(errors, field, value);
     }
 
     private static void CheckPositive(ContentErrors errors, params ReadOnlySpan<(string field, float value)> sizes)

@@ -63,7 +63,7 @@ internal static class PlayerSwordModel
         part.transform.localRotation = localRotation;
         var renderer = part.AddComponent<MeshRenderer>();
         renderer.mesh = mesh;
-        renderer.material = new Material(PlayerSwordLook.Parse(color), name);
+        renderer.material = new Material(Color.FromHex(color), name);
         return renderer;
     }
 }

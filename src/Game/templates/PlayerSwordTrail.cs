@@ -46,9 +46,9 @@ public class PlayerSwordTrail : Behaviour
         var blow = PlayerSwordPose.BlowOf(state.name);
         var color = blow switch
         {
-            SwordBlow.Light => PlayerSwordLook.Parse(look.lightTrail),
-            SwordBlow.Combo => PlayerSwordLook.Parse(look.comboTrail),
-            _ => PlayerSwordLook.Parse(look.heavyTrail),
+            SwordBlow.Light => Color.FromHex(look.lightTrail),
+            SwordBlow.Combo => Color.FromHex(look.comboTrail),
+            _ => Color.FromHex(look.heavyTrail),
         };
         for (int i = 0; i < copies.Length; i++)
         {

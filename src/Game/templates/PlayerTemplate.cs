@@ -118,7 +118,7 @@ public static class PlayerTemplate
         var fist = Child(hand.transform, "Fist", new Vector3(0f, 0f, -0.5f * look.fistLength));
         var mesh = fist.AddComponent<MeshRenderer>();
         mesh.mesh = look.meshes.fist;
-        mesh.material = new Material(PlayerSwordLook.Parse(look.skin), "Skin");
+        mesh.material = new Material(Color.FromHex(look.skin), "Skin");
         return hand.transform;
     }
 

@@ -18,6 +18,19 @@ public static class Ranges
             errors.Add(field, $"each of r, g and b must be within 0..{most}");
     }
 
+    /// <summary>Written as "#RRGGBB" or "#RRGGBBAA".</summary>
+    public static void HexColor(ContentErrors errors, string field, string hex)
+    {
+        try
+        {
+            Color.FromHex(hex);
+        }
+        catch (FormatException problem)
+        {
+            errors.Add(field, problem.Message);
+        }
+    }
+
     /// <summary>A share, 0 to 1.</summary>
     public static void Fraction(ContentErrors errors, string field, float value)
     {

@@ -104,7 +104,7 @@ public sealed class PlayerSwordTests : IDisposable
         Hold(state, 0.5f);
 
         var copies = _level.player.GetComponentInChildren<PlayerSwordTrail>()!.copies;
-        var color = PlayerSwordLook.Parse((string)typeof(PlayerSwordLook).GetField(colorField)!.GetValue(look)!);
+        var color = Color.FromHex((string)typeof(PlayerSwordLook).GetField(colorField)!.GetValue(look)!);
         Assert.All(copies, c => Assert.True(c.visible));
         Assert.Equal(color with { a = 0f }, copies[0].material!.color with { a = 0f });
         Assert.Equal(color.a, copies[0].material!.color.a, 4);

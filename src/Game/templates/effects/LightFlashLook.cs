@@ -21,7 +21,7 @@ public sealed class LightFlashLook : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        ParticleLook.CheckColor(errors, nameof(color), color);
+        Ranges.HexColor(errors, nameof(color), color);
         Ranges.Within(errors, nameof(intensity), intensity, 0f, 20f);
         Ranges.Within(errors, nameof(range), range, 1f, 60f);
         Ranges.Within(errors, nameof(angle), angle, 10f, 170f);

@@ -57,8 +57,8 @@ public sealed class ParticleLook : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        CheckColor(errors, nameof(color), color);
-        CheckColor(errors, nameof(endColor), endColor);
+        Ranges.HexColor(errors, nameof(color), color);
+        Ranges.HexColor(errors, nameof(endColor), endColor);
         if (count <= 0 && rate <= 0f)
             errors.Add(nameof(count), "or rate must be above 0, or the effect shows nothing");
         if (count < 0)
@@ -79,15 +79,4 @@ public sealed class ParticleLook : IValidated
             errors.Add(nameof(seconds), "must be 0 or at least the lifetime, or pieces vanish in flight");
     }
 
-    internal static void CheckColor(ContentErrors errors, string field, string hex)
-    {
-        try
-        {
-            Color.FromHex(hex);
-        }
-        catch (FormatException problem)
-        {
-            errors.Add(field, problem.Message);
-        }
-    }
 }

@@ -79,7 +79,7 @@ public sealed class EnemyFigure
         flash.enemy = enemy;
         // The shield goes with the first stun, so only the body flashes.
         flash.renderers = _dress.flashing;
-        flash.flash = new Material(EnemyKindLook.Parse(_looks.flash), "Hit flash");
+        flash.flash = new Material(Color.FromHex(_looks.flash), "Hit flash");
         flash.seconds = _looks.flashSeconds;
         return root;
     }
@@ -166,8 +166,8 @@ public sealed class EnemyFigure
     {
         var head = spine.Find("Head")!;
         var eyes = head.gameObject.AddComponent<EyesController>();
-        eyes.baseMaterial = new Material(EnemyKindLook.Parse(_looks.eyes), "Eyes");
-        eyes.rageMaterial = new Material(EnemyKindLook.Parse(_looks.rageEyes), "Rage eyes");
+        eyes.baseMaterial = new Material(Color.FromHex(_looks.eyes), "Eyes");
+        eyes.rageMaterial = new Material(Color.FromHex(_looks.rageEyes), "Rage eyes");
         eyes.eyesList = [Eye(head, "Eye_L", 1f, eyes.baseMaterial), Eye(head, "Eye_R", -1f, eyes.baseMaterial)];
         return eyes;
     }

@@ -41,13 +41,13 @@ public sealed class EnemyKindLook : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        CheckColour(errors, nameof(skin), skin);
-        CheckColour(errors, nameof(tunic), tunic);
-        CheckColour(errors, nameof(legs), legs);
-        CheckColour(errors, nameof(trim), trim);
-        CheckColour(errors, nameof(headgearColor), headgearColor);
-        CheckColour(errors, nameof(gearColor), gearColor);
-        CheckColour(errors, nameof(glow), glow);
+        Ranges.HexColor(errors, nameof(skin), skin);
+        Ranges.HexColor(errors, nameof(tunic), tunic);
+        Ranges.HexColor(errors, nameof(legs), legs);
+        Ranges.HexColor(errors, nameof(trim), trim);
+        Ranges.HexColor(errors, nameof(headgearColor), headgearColor);
+        Ranges.HexColor(errors, nameof(gearColor), gearColor);
+        Ranges.HexColor(errors, nameof(glow), glow);
         Surface(errors, nameof(headgearSurface), headgearSurface);
         Surface(errors, nameof(gearSurface), gearSurface);
         Ranges.Within(errors, nameof(shoulders), shoulders, 0.5f, 2f);
@@ -57,20 +57,7 @@ public sealed class EnemyKindLook : IValidated
         Ranges.Within(errors, nameof(gearLength), gearLength, 0.1f, 2.5f);
     }
 
-    public static Color Parse(string hex) => Color.FromHex(hex);
 
-    /// <summary>Reports <paramref name="hex"/> when it is not a colour.</summary>
-    public static void CheckColour(ContentErrors errors, string field, string hex)
-    {
-        try
-        {
-            Parse(hex);
-        }
-        catch (FormatException problem)
-        {
-            errors.Add(field, problem.Message);
-        }
-    }
 
     private static void Surface(ContentErrors errors, string field, string? surface)
     {

@@ -40,9 +40,9 @@ public sealed class EnemyLooks : IValidated
         Required(errors, nameof(archer), archer);
         Required(errors, nameof(thrower), thrower);
         Required(errors, nameof(caster), caster);
-        EnemyKindLook.CheckColour(errors, nameof(eyes), eyes);
-        EnemyKindLook.CheckColour(errors, nameof(rageEyes), rageEyes);
-        EnemyKindLook.CheckColour(errors, nameof(flash), flash);
+        Ranges.HexColor(errors, nameof(eyes), eyes);
+        Ranges.HexColor(errors, nameof(rageEyes), rageEyes);
+        Ranges.HexColor(errors, nameof(flash), flash);
         Ranges.Within(errors, nameof(flashSeconds), flashSeconds, 0.02f, 1f);
         Ranges.Within(errors, nameof(poseDistance), poseDistance, 20f, 1000f);
     }

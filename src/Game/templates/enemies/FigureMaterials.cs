@@ -5,13 +5,13 @@ public sealed class FigureMaterials
 {
     public FigureMaterials(string model, EnemyKindLook look)
     {
-        skin = new Material(EnemyKindLook.Parse(look.skin), model + " skin");
-        tunic = new Material(EnemyKindLook.Parse(look.tunic), model + " tunic");
-        legs = new Material(EnemyKindLook.Parse(look.legs), model + " legs");
-        trim = new Material(EnemyKindLook.Parse(look.trim), model + " trim");
-        headgear = new Material(EnemyKindLook.Parse(look.headgearColor), model + " headgear") { surface = look.headgearSurface };
-        gear = new Material(EnemyKindLook.Parse(look.gearColor), model + " gear") { surface = look.gearSurface };
-        var glowColor = EnemyKindLook.Parse(look.glow);
+        skin = new Material(Color.FromHex(look.skin), model + " skin");
+        tunic = new Material(Color.FromHex(look.tunic), model + " tunic");
+        legs = new Material(Color.FromHex(look.legs), model + " legs");
+        trim = new Material(Color.FromHex(look.trim), model + " trim");
+        headgear = new Material(Color.FromHex(look.headgearColor), model + " headgear") { surface = look.headgearSurface };
+        gear = new Material(Color.FromHex(look.gearColor), model + " gear") { surface = look.gearSurface };
+        var glowColor = Color.FromHex(look.glow);
         glow = new Material(glowColor with { a = 1f }, model + " glow");
         halo = new Material(glowColor with { a = 0.35f }, model + " halo");
     }

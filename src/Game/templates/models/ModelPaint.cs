@@ -15,23 +15,11 @@ public sealed class ModelPaint : IValidated
 
     public void Validate(ContentErrors errors)
     {
-        CheckColor(errors, nameof(color), color);
+        Ranges.HexColor(errors, nameof(color), color);
         if (surface is not null && !surfaces.Contains(surface))
             errors.Add(nameof(surface), $"'{surface}' is not a surface; expected one of {string.Join(", ", surfaces)}");
     }
 
-    /// <summary>Reports <paramref name="value"/> under <paramref name="field"/> unless it reads as a colour.</summary>
-    public static void CheckColor(ContentErrors errors, string field, string value)
-    {
-        try
-        {
-            Color.FromHex(value);
-        }
-        catch (FormatException problem)
-        {
-            errors.Add(field, problem.Message);
-        }
-    }
 
     /// <summary>A new material of this paint, named <paramref name="name"/>.</summary>
     public Material Make(string name) => new(Color.FromHex(color), name) { surface = surface };
