@@ -38,7 +38,7 @@ public partial class AutoplayBot
         Physics.OverlapSphereNonAlloc(block, ShotSight, _shotsSeen, _shots, QueryTriggerInteraction.Collide);
         foreach (var seen in _shotsSeen)
         {
-            if (seen.GetComponent<Projectile>() is { } shot && Returnable(shot) && MeetsBlock(shot, block) && NothingToJumpDuringBlow(player))
+            if (seen.GetComponent<Projectile>() is { } shot && Returnable(shot) && MeetsBlock(shot, block) && _skill.Tries(seen) && NothingToJumpDuringBlow(player))
             {
                 _finger.Tap();
                 return true;
