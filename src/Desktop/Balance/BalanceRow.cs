@@ -4,7 +4,7 @@ namespace Desktop.Balance;
 /// <param name="result">The level's end state (<c>Victory</c>, <c>GameOver</c>, <c>Play</c> when it ran out of time, <c>Error</c>).</param>
 /// <param name="ailmentsFilled">How often any ailment's gauge filled, all ailments together.</param>
 /// <param name="health">Health left at the end.</param>
-internal sealed record BalanceRow(
+public sealed record BalanceRow(
     float skill,
     int seed,
     int act,
