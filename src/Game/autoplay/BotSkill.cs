@@ -87,7 +87,17 @@ internal sealed class BotSkill
     /// <summary>After a jump: the next one comes early or late by another amount.</summary>
     public void Jumped() => DrawJumpError();
 
-    /// <summary>Whether a shot that could be sent back is tried; each shot is judged once.</summary>
+    /// <summary>Shots out of sight are forgotten: a pooled shot fired again is a new one.</summary>
+    public void KeepShotsIn(List<Collider> inSight)
+    {
+        for (int i = 0; i < ShotMemory; i++)
+        {
+            if (_shotsJudged[i] is { } shot && !inSight.Contains(shot))
+                _shotsJudged[i] = null;
+        }
+    }
+
+    /// <summary>Whether a shot that could be sent back is tried; each shot is judged once while in sight.</summary>
     public bool Tries(Collider shot)
     {
         if (isBest)
