@@ -51,7 +51,7 @@ public partial class AutoplayBot : Behaviour
     protected override void Start()
     {
         _finger = new BotFinger(input);
-        _skill = new BotSkill(skill);
+        _skill = new BotSkill(skill, Engine.current.seed);
     }
 
     protected override void Update()

@@ -1,5 +1,4 @@
 using Platform.Physics;
-using Platform.Scenes;
 using Time = Platform.Time.Time;
 
 /// <summary>
@@ -44,9 +43,13 @@ internal sealed class BotSkill
     private float _leanTo;
     private float _leanSince = float.NegativeInfinity;
 
-    public BotSkill(float level)
+    private readonly BotDice _dice;
+
+    /// <param name="seed">The run's seed: the same seed and skill make the same mistakes.</param>
+    public BotSkill(float level, int seed)
     {
         this.level = Math.Clamp(level, 0f, 1f);
+        _dice = new BotDice(seed);
         DrawJumpError();
     }
 
@@ -106,7 +109,7 @@ internal sealed class BotSkill
         if (judged >= 0)
             return _shotsTried[judged];
         _shotsJudged[_shotNext] = shot;
-        _shotsTried[_shotNext] = Rng.Chance(FewestReturns + (1f - FewestReturns) * level);
+        _shotsTried[_shotNext] = _dice.Chance(FewestReturns + (1f - FewestReturns) * level);
         bool tried = _shotsTried[_shotNext];
         _shotNext = (_shotNext + 1) % ShotMemory;
         return tried;
@@ -129,11 +132,11 @@ internal sealed class BotSkill
         if (now - _leanSince >= WobbleSeconds)
         {
             _leanFrom = _leanTo;
-            _leanTo = Rng.Range(-1f, 1f) * MostWobble * clumsiness;
+            _leanTo = _dice.Range(-1f, 1f) * MostWobble * clumsiness;
             _leanSince = now;
         }
         return _leanFrom + (_leanTo - _leanFrom) * ((now - _leanSince) / WobbleSeconds);
     }
 
-    private void DrawJumpError() => jumpError = isBest ? 0f : Rng.Range(-1f, 1f) * MostJumpError * clumsiness;
+    private void DrawJumpError() => jumpError = isBest ? 0f : _dice.Range(-1f, 1f) * MostJumpError * clumsiness;
 }

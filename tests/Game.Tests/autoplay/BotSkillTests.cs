@@ -14,7 +14,7 @@ public sealed class BotSkillTests : IDisposable
     [Fact]
     public void A_shot_is_judged_once_while_in_sight_and_afresh_when_it_is_fired_again()
     {
-        var skill = new BotSkill(0f);
+        var skill = new BotSkill(0f, seed: 1);
         var inSight = new List<Collider> { _arrow };
         bool first = skill.Tries(_arrow);
         for (int frame = 0; frame < 30; frame++)
@@ -37,7 +37,7 @@ public sealed class BotSkillTests : IDisposable
     [Fact]
     public void The_best_bot_tries_every_shot_steers_as_it_wants_and_keeps_every_jump()
     {
-        var skill = new BotSkill(1f);
+        var skill = new BotSkill(1f, seed: 1);
 
         for (int flight = 0; flight < 20; flight++)
         {
