@@ -9,6 +9,8 @@ internal static class Program
     {
         if (args.Length > 0 && args[0] == "bench")
             return BenchCommand.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "balance")
+            return Balance.BalanceCommand.Run(args[1..], Console.Out, Console.Error, GameContent.defaultRoot);
         if (args.Length > 0 && args[0] == "gallery")
             return Gallery.GalleryCommand.Run(args[1..], Console.Out, Console.Error);
         if (args.Length > 0 && args[0] == "save")

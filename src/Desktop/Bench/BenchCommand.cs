@@ -33,8 +33,14 @@ internal static class BenchCommand
         Console.Error.WriteLine("note: a Debug build; figures are only meaningful in Release (-c Release).");
 #endif
         bool withinBudgets = true;
+        var summary = new BenchSummary();
         foreach (var figure in soak ? SoakRun.Measure(seed: 1) : AllSuites())
+        {
             withinBudgets &= Print(figure);
+            summary.Add(figure);
+        }
+        foreach (string line in summary.Lines())
+            Console.WriteLine(line);
         // A soak is a pass or fail check; the figures of a plain bench are for reading.
         return soak && !withinBudgets ? 1 : 0;
     }
@@ -51,10 +57,13 @@ internal static class BenchCommand
     /// <summary>Prints the figure; false when it is over its budget.</summary>
     private static bool Print(BenchFigure figure)
     {
-        string line = $"{figure.name}: {Format(figure.value)}";
-        Console.WriteLine(figure.budget is { } budget ? $"{line} {Format(budget)}" : line);
+        Console.WriteLine(Line(figure));
         return figure.withinBudget;
     }
+
+    /// <summary>"name: value", and the budget after it where there is one.</summary>
+    internal static string Line(BenchFigure figure) =>
+        figure.budget is { } budget ? $"{figure.name}: {Format(figure.value)} {Format(budget)}" : $"{figure.name}: {Format(figure.value)}";
 
     private static string Format(double value) => value.ToString(value >= 100 ? "0" : "0.####", CultureInfo.InvariantCulture);
 }

@@ -14,6 +14,8 @@ public sealed record CommandLine
     public string? scene { get; init; }
     public bool headless { get; init; }
     public bool autoplay { get; init; }
+    /// <summary>How well the bot plays, 0 to 1; null when not given (its best).</summary>
+    public float? botSkill { get; init; }
     public double? maxSeconds { get; init; }
     public string? report { get; init; }
     public IReadOnlyList<(double seconds, string file)> screenshots { get; init; } = [];
@@ -42,6 +44,7 @@ public sealed record CommandLine
                 "--scene" => options with { scene = Value() },
                 "--headless" => options with { headless = true },
                 "--autoplay" => options with { autoplay = true },
+                "--bot-skill" => options with { botSkill = ParseSkill(arg, Value()) },
                 "--max-seconds" => options with { maxSeconds = ParseSeconds(arg, Value()) },
                 "--report" => options with { report = Value() },
                 "--screenshot-at" => AddScreenshot(options, screenshots, Value()),
@@ -51,6 +54,8 @@ public sealed record CommandLine
                 _ => throw new CommandLineException(UnknownOption(arg)),
             };
         }
+        if (options.botSkill is not null && !options.autoplay)
+            throw new CommandLineException("--bot-skill sets how well the bot plays: it needs --autoplay.");
         return options with { screenshots = screenshots };
     }
 
@@ -76,6 +81,12 @@ public sealed record CommandLine
         double.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out double result) && result >= 0
             ? result
             : throw new CommandLineException($"{option} takes seconds (a number of 0 or more), not '{value}'.");
+
+    /// <summary>Reads a skill, a number from 0 to 1.</summary>
+    internal static float ParseSkill(string option, string value) =>
+        float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out float skill) && skill is >= 0f and <= 1f
+            ? skill
+            : throw new CommandLineException($"{option} takes a number from 0 to 1, not '{value}'.");
 
     // Only the form is checked here; whether each id is in the catalogue is known once the content is loaded.
     internal static int[] ParseAmulets(string value, string source = "--amulets")

@@ -43,7 +43,7 @@ internal static class GameHost
                 return 2;
             if (options.amulets is { } amulets && !AmuletLoadout.TryEquip(amulets, Source(options, "--amulets", "loadout")))
                 return 2;
-            var bot = options.autoplay ? StartBot() : null;
+            var bot = options.autoplay ? StartBot(options.botSkill ?? 1f) : null;
             var wholeGame = bot is not null && scene == GameScenes.First ? WholeGameRun.Start(bot, !options.headless) : null;
             SceneManager.LoadScene(scene);
             var loop = new RunLoop(engine, options.maxSeconds, wholeGame is null ? LevelIsOver : null, input.replay);
@@ -224,12 +224,13 @@ internal static class GameHost
     }
 
     // The bot outlives scene loads and plays through scripted input only.
-    internal static ScriptedInput StartBot()
+    internal static ScriptedInput StartBot(float skill = 1f)
     {
         var input = new ScriptedInput();
-        var bot = new GameObject("Autoplay");
-        bot.AddComponent<AutoplayBot>().input = input;
-        Object.DontDestroyOnLoad(bot);
+        var bot = new GameObject("Autoplay").AddComponent<AutoplayBot>();
+        bot.input = input;
+        bot.skill = skill;
+        Object.DontDestroyOnLoad(bot.gameObject);
         return input;
     }
 

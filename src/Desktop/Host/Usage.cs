@@ -14,6 +14,8 @@ internal static class Usage
         Usage: bladepath [options]
                bladepath bench [--soak]
                bladepath save show FILE | save import JSON FILE
+               bladepath balance [--seeds A-B] [--skills S,S] [--levels ACT:LOC,...] [--jobs N] [--csv FILE]
+                                        the bot plays the levels on the seeds at the skills (default 1-20 at 1,0.5)
                bladepath gallery DIR    (in a window) pictures of the acts, figures, objects, panels and HUD into DIR
 
         Options:
@@ -26,6 +28,7 @@ internal static class Usage
           --scene NAME              start in another scene: LoadingScene (the default), MenuScene, GameScene or demo
           --headless                no window and no audio; fixed 1/60 s frames, as fast as possible
           --autoplay                the bot plays; without --level, every level once from the loading screen
+          --bot-skill S             how well the bot plays, from 0 (a beginner) to 1 (its best, the default)
           --max-seconds S           stop after S seconds of run time
           --report FILE|-           write a JSON summary of the run and its levels (- for standard output)
           --screenshot-at S=FILE    save a screenshot after S seconds (window only, repeatable)
@@ -44,11 +47,14 @@ internal static class Usage
     public static readonly string[] Options = OptionNames();
 
     /// <summary>The listed option closest to <paramref name="typed"/>, if one is only a slip away.</summary>
-    public static string? Nearest(string typed)
+    public static string? Nearest(string typed) => Nearest(typed, Options);
+
+    /// <summary>The one of <paramref name="options"/> closest to <paramref name="typed"/>, if one is only a slip away.</summary>
+    public static string? Nearest(string typed, IReadOnlyList<string> options)
     {
         string? nearest = null;
         int fewest = MostEdits + 1;
-        foreach (var option in Options)
+        foreach (var option in options)
         {
             int edits = Edits(typed.ToLowerInvariant(), option);
             if (edits < fewest)

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using Data;
 using Platform.Content;
-using Platform.Scenes;
 
 namespace Desktop.Save;
 
@@ -87,23 +86,9 @@ internal static class SaveCommand
         return problems.Count == 0 ? 0 : Failed;
     }
 
-    // As the game loads it: object templates first, then the content registry over the folder.
-    private static SaveCatalogue LoadCatalogue(string contentRoot)
-    {
-        var engine = new Engine();
-        engine.MakeCurrent();
-        try
-        {
-            GameScenes.Register();
-            var content = GameContent.Open(contentRoot);
-            content.LoadAll();
-            return new SaveCatalogue(Require<LocationData>(content, contentRoot, "LocationData").acts, Require<AmuletsSO>(content, contentRoot, "AmuletsSO"));
-        }
-        finally
-        {
-            engine.Shutdown();
-        }
-    }
+    private static SaveCatalogue LoadCatalogue(string contentRoot) =>
+        Host.ContentReader.Read(contentRoot, content =>
+            new SaveCatalogue(Require<LocationData>(content, contentRoot, "LocationData").acts, Require<AmuletsSO>(content, contentRoot, "AmuletsSO")));
 
     private static T Require<T>(ContentRegistry content, string contentRoot, string name)
         where T : class =>

@@ -27,7 +27,7 @@ public partial class AutoplayBot
         if (!controller.isJump)
         {
             _heavyJump = false;
-            if (!controller.isOnGround || controller.isAttacking || left < 2 * stamina.jumpAction + stamina.heavyAttackAction)
+            if (!controller.isOnGround || controller.isAttacking || left < (1 + _skill.JumpsKept(1)) * stamina.jumpAction + stamina.heavyAttackAction)
                 return false;
             float enemy = EnemyDistanceAhead(player, jumpLength * HeavyJumpShare);
             if (enemy < HeavyJumpNearest || !ClearFlight(player))

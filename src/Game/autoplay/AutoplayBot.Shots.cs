@@ -36,9 +36,10 @@ public partial class AutoplayBot
         var player = controller.transform.position;
         var block = controller.weaponController.weaponProjectileBlock.transform.position;
         Physics.OverlapSphereNonAlloc(block, ShotSight, _shotsSeen, _shots, QueryTriggerInteraction.Collide);
+        _skill.KeepShotsIn(_shotsSeen);
         foreach (var seen in _shotsSeen)
         {
-            if (seen.GetComponent<Projectile>() is { } shot && Returnable(shot) && MeetsBlock(shot, block) && NothingToJumpDuringBlow(player))
+            if (seen.GetComponent<Projectile>() is { } shot && Returnable(shot) && MeetsBlock(shot, block) && _skill.Tries(seen) && NothingToJumpDuringBlow(player))
             {
                 _finger.Tap();
                 return true;

@@ -25,6 +25,9 @@ public partial class AutoplayBot : Behaviour
 
     public ScriptedInput input = null!;
 
+    /// <summary>How well it plays, 0 to 1; at 1 it plays its best.</summary>
+    public float skill = 1f;
+
     /// <summary>Physics steps the run's speed is measured over.</summary>
     private const int SpeedSteps = 5;
 
@@ -32,6 +35,8 @@ public partial class AutoplayBot : Behaviour
     private const float MaxStepMetres = 2f;
 
     private BotFinger _finger = null!;
+    private BotSkill _skill = null!;
+    private float _enemySeenFor;
     // The level played, by id: a reference would keep a finished level alive while the menu shows.
     private long _level;
     // Where the body stood after each of the last physics steps, oldest first once full: a frame does
@@ -43,7 +48,11 @@ public partial class AutoplayBot : Behaviour
     private int _tries;
     private float _cannonLine = float.NegativeInfinity;
 
-    protected override void Start() => _finger = new BotFinger(input);
+    protected override void Start()
+    {
+        _finger = new BotFinger(input);
+        _skill = new BotSkill(skill, Engine.current.seed);
+    }
 
     protected override void Update()
     {
@@ -55,19 +64,30 @@ public partial class AutoplayBot : Behaviour
         WatchGround(controller.isOnGround);
         WatchJumpDistance(controller);
         WatchCannons(player, jumpLength);
-        input.Stick(new Vector2(Steer(player), 0f));
+        input.Stick(new Vector2(_skill.Steer(Steer(player)), 0f));
+        // Watched on every frame, busy or not: the reaction runs from the first sight.
+        bool enemyNoticed = _skill.Reacts(ref _enemySeenFor, EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds + _skill.eagerness));
         if (_finger.isBusy || TapIce(manager) || ReturnShot(controller) || StrikeFromJump(controller, player))
             return;
         var stamina = controller.staminaController;
         float left = stamina.currentStamina.Value;
         // Stamina is kept for the jumps ahead: a swing or a dash that spends it can leave the character at an
         // edge it cannot leave, and each spending puts off the recovery.
-        if (_stuckFor > StuckSeconds && left >= stamina.jumpAction * 2)
+        if (_stuckFor > StuckSeconds + _skill.reactionSeconds && left >= stamina.jumpAction * 2)
             ComeLoose(player);
-        else if (StandsOnGround(controller) && left >= stamina.jumpAction && ShouldJump(player, (int)(left / stamina.GetActionEnergy(PlayerActionType.Jump)), controller.health.Value))
-            _finger.SwipeUp();
-        else if (left >= stamina.jumpAction * JumpsAhead() + stamina.lightAttackAction && EnemyAhead(player, EnemyReach + _speed * EnemyLeadSeconds))
+        else if (StandsOnGround(controller) && left >= stamina.jumpAction && ShouldJump(JumpJudgedFrom(player), (int)(left / stamina.GetActionEnergy(PlayerActionType.Jump)), controller.health.Value))
+            JumpNow();
+        else if (left >= stamina.jumpAction * _skill.JumpsKept(JumpsAhead()) + stamina.lightAttackAction && enemyNoticed)
             _finger.Tap();
+    }
+
+    // An early jump is judged as if from further on, a late one from further back.
+    private Vector3 JumpJudgedFrom(Vector3 player) => player + new Vector3(0f, 0f, _skill.jumpError * MathF.Max(_speed, 0f));
+
+    private void JumpNow()
+    {
+        _finger.SwipeUp();
+        _skill.Jumped();
     }
 
     // Feet that brush a wall's top in mid-flight count as ground too; a jump from there adds to the flight
@@ -107,6 +127,7 @@ public partial class AutoplayBot : Behaviour
             _level = manager.instanceId;
             _steps.Clear();
             _stuckFor = 0f;
+            _enemySeenFor = 0f;
             _cannonLine = float.NegativeInfinity;
         }
         return manager;

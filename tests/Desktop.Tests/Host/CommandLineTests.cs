@@ -32,6 +32,17 @@ public sealed class CommandLineTests
         Assert.Equal(slots, CommandLine.Parse(["--amulets", value]).amulets);
     }
 
+    // Columns: --bot-skill value, the skill read; before or after --autoplay alike
+    [Theory]
+    [InlineData("0", 0f)]
+    [InlineData("0.25", 0.25f)]
+    [InlineData("1", 1f)]
+    public void A_bot_skill_is_read_beside_autoplay(string value, float skill)
+    {
+        Assert.Equal(skill, CommandLine.Parse(["--autoplay", "--bot-skill", value]).botSkill);
+        Assert.Equal(skill, CommandLine.Parse(["--bot-skill", value, "--autoplay"]).botSkill);
+    }
+
     [Fact]
     public void No_options_means_a_window_run_with_seed_one()
     {
@@ -51,6 +62,12 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--screenshot-at", "shot.png" }, "--screenshot-at takes SECONDS=FILE, not 'shot.png'.")]
     [InlineData(new[] { "--screenshot-at", "soon=shot.png" }, "--screenshot-at takes seconds (a number of 0 or more), not 'soon'.")]
     [InlineData(new[] { "--amulets" }, "--amulets needs a value.")]
+    [InlineData(new[] { "--autoplay", "--bot-skill" }, "--bot-skill needs a value.")]
+    [InlineData(new[] { "--autoplay", "--bot-skill", "good" }, "--bot-skill takes a number from 0 to 1, not 'good'.")]
+    [InlineData(new[] { "--autoplay", "--bot-skill", "1.5" }, "--bot-skill takes a number from 0 to 1, not '1.5'.")]
+    [InlineData(new[] { "--autoplay", "--bot-skill", "-0.1" }, "--bot-skill takes a number from 0 to 1, not '-0.1'.")]
+    [InlineData(new[] { "--autoplay", "--bot-skill", "NaN" }, "--bot-skill takes a number from 0 to 1, not 'NaN'.")]
+    [InlineData(new[] { "--bot-skill", "0.5", "--headless" }, "--bot-skill sets how well the bot plays: it needs --autoplay.")]
     [InlineData(new[] { "--amulets", "0,1,2,3,4" }, "--amulets takes at most 4 slots, not 5 in '0,1,2,3,4'.")]
     [InlineData(new[] { "--amulets", "0,dagger" }, "--amulets takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '0,dagger'.")]
     [InlineData(new[] { "--amulets", "1,-2" }, "--amulets takes amulet ids (numbers from 0, -1 or nothing for a free slot) separated by commas, not '1,-2'.")]

@@ -149,6 +149,8 @@ public sealed class RefusedRunTests : IDisposable
     [InlineData(new[] { "--HEADLESS" }, "Unknown option '--HEADLESS'. Did you mean --headless? (--help lists the options)")]
     [InlineData(new[] { "--replays", "run.jsonl" }, "Unknown option '--replays'. Did you mean --replay? (--help lists the options)")]
     [InlineData(new[] { "--banana" }, "Unknown option '--banana'. (--help lists the options)")]
+    [InlineData(new[] { "--autoplay", "--bot-skil", "0.5" }, "Unknown option '--bot-skil'. Did you mean --bot-skill? (--help lists the options)")]
+    [InlineData(new[] { "--headless", "--autoplay", "--bot-skill", "2" }, "--bot-skill takes a number from 0 to 1, not '2'.")]
     [InlineData(new[] { "--headless", "--scene", "menu" }, "[error] --scene: there is no scene 'menu'; the scenes are demo, LoadingScene, MenuScene, GameScene.")]
     public void A_bad_option_is_refused_with_the_error_last(string[] args, string line)
     {

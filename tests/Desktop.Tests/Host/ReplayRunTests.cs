@@ -23,10 +23,15 @@ public sealed class ReplayRunTests : IDisposable
         return (code, json.RootElement.Clone());
     }
 
-    [Fact]
-    public void A_recorded_level_replays_to_the_same_end_frame_for_frame()
+    // Columns: the bot's skill ("" for none given); below its best the bot draws chances of its own, which
+    // the replay has no bot to draw
+    [Theory]
+    [InlineData("")]
+    [InlineData("0.5")]
+    public void A_recorded_level_replays_to_the_same_end_frame_for_frame(string skill)
     {
-        var (_, played) = Run("--autoplay", "--level", "0:0", "--seed", "3", "--max-seconds", "60", "--record", recording);
+        string[] playing = skill == "" ? [] : ["--bot-skill", skill];
+        var (_, played) = Run(["--autoplay", "--level", "0:0", "--seed", "3", "--max-seconds", "60", "--record", recording, .. playing]);
         // The replay brings its own seed and level; the ones given here must not count.
         var (code, replayed) = Run("--replay", recording, "--seed", "9", "--level", "0:1");
 

@@ -12,12 +12,14 @@ public class AutoplayBotTests : IDisposable
 
     public AutoplayBotTests() => _progress.StartHolder();
 
-    private void Play(int act, int location)
+    private void Play(int act, int location, float skill = 1f)
     {
         DataHolder.SetLocationId(location, act);
         SceneManager.LoadScene(GameScenes.Game);
         _progress.world.Step();
-        new GameObject("Autoplay").AddComponent<AutoplayBot>().input = _progress.world.input;
+        var bot = new GameObject("Autoplay").AddComponent<AutoplayBot>();
+        bot.input = _progress.world.input;
+        bot.skill = skill;
         player.attackController.OnStartAttackEvent += () => _attacks++;
     }
 
@@ -40,6 +42,28 @@ public class AutoplayBotTests : IDisposable
         _progress.world.RunUntil(() => _attacks > 0, 1, "a swing");
 
         Assert.True(player.isAttacking);
+    }
+
+    // Columns: skill, fewest and most frames (1/60 s) from an enemy standing in reach to the swing's start.
+    // The best bot needs the four frames of its tap; a beginner reacts 0.45 s (27 frames) later, a middling one half that.
+    [Theory]
+    [InlineData(1f, 1, 5)]
+    [InlineData(0.5f, 16, 19)]
+    [InlineData(0f, 30, 32)]
+    public void The_less_skilled_the_bot_the_later_it_swings_at_an_enemy_that_appears_ahead(float skill, int fewest, int most)
+    {
+        Play(0, 0, skill);
+        var enemy = new GameObject("Enemy") { tag = "Enemy", layer = PhysicsLayers.Enemy };
+        enemy.AddComponent<BoxCollider>().size = new Vector3(1f, 1.8f, 1f);
+
+        int frames = 0;
+        for (; _attacks == 0 && frames < 60; frames++)
+        {
+            enemy.transform.position = player.transform.position + new Vector3(0f, 0f, 3f);
+            _progress.world.Step();
+        }
+
+        Assert.InRange(frames, fewest, most);
     }
 
     [Fact]
