@@ -1,4 +1,5 @@
 using Platform.Physics;
+using Platform.Scenes;
 using Time = Platform.Time.Time;
 
 /// <summary>
@@ -43,13 +44,13 @@ internal sealed class BotSkill
     private float _leanTo;
     private float _leanSince = float.NegativeInfinity;
 
-    private readonly BotDice _dice;
+    private SeedStream _dice;
 
     /// <param name="seed">The run's seed: the same seed and skill make the same mistakes.</param>
     public BotSkill(float level, int seed)
     {
         this.level = Math.Clamp(level, 0f, 1f);
-        _dice = new BotDice(seed);
+        _dice = new SeedStream(unchecked((uint)seed * 0x9E3779B9u));
         DrawJumpError();
     }
 

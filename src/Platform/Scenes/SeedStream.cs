@@ -1,9 +1,13 @@
 using System.Numerics;
+using Platform.Rendering;
 
-namespace Platform.Rendering;
+namespace Platform.Scenes;
 
-/// <summary>A small seeded source of chance for one effect; a struct, so drawing from it allocates nothing.</summary>
-internal struct SeedStream(uint seed)
+/// <summary>
+/// A small seeded source of chance of its own, for one effect or one player, apart from the run's stream;
+/// a struct, so drawing from it allocates nothing.
+/// </summary>
+public struct SeedStream(uint seed)
 {
     private uint _state = seed;
 
@@ -12,6 +16,8 @@ internal struct SeedStream(uint seed)
 
     /// <summary>A float in [min, max).</summary>
     public float Range(float min, float max) => min + (max - min) * Next();
+
+    public bool Chance(float probability) => Next() < probability;
 
     /// <summary>A direction drawn evenly over the sphere.</summary>
     public Vector3 OnUnitSphere()
