@@ -18,6 +18,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed partial class RenderBench : IBenchSuite
 {
+    public string name => "render";
+
     private const int WarmUpFrames = 90;
     private const int BaselineWarmUpFrames = 2;
     private const int RoundCount = 24;

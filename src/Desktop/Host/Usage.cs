@@ -12,7 +12,7 @@ internal static class Usage
 
     public const string Text = """
         Usage: bladepath [options]
-               bladepath bench [--soak]
+               bladepath bench [--soak | SUITE...]   (suites: placeholder nav physics enemies save render level play)
                bladepath save show FILE | save import JSON FILE
                bladepath gallery DIR    (in a window) pictures of the acts, figures, objects, panels and HUD into DIR
 
