@@ -32,6 +32,7 @@ internal sealed class RenderBench : IBenchSuite
     private static readonly double[] _budgets = [2.5, 2.0, 1.2];
     private static readonly string[] _frames = ["render.level.high_ms", "render.level.medium_ms", "render.level.low_ms"];
     private const string BaselineFigure = "render.baseline.median_ms";
+    private const string AllocationFigure = "render.alloc_bytes_median";
     private static readonly string[] _loads = ["render.load_average_before", "render.load_average_after"];
 
     private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "bladepath-bench-render-" + Environment.ProcessId);
@@ -42,7 +43,7 @@ internal sealed class RenderBench : IBenchSuite
         if (WhyNoWindow(window) is { } why)
         {
             // Keeps the "name: value" shape, with the reason in place of a number.
-            foreach (var name in (string[])[.. _ratios, .. _frames, BaselineFigure, .. _loads])
+            foreach (var name in (string[])[.. _ratios, .. _frames, BaselineFigure, AllocationFigure, .. _loads])
                 Console.WriteLine($"{name}: skipped ({why})");
             yield break;
         }
@@ -55,6 +56,7 @@ internal sealed class RenderBench : IBenchSuite
             yield return new BenchFigure(_frames[q], FrameStats.Percentile(rounds.frames[q], 50));
         }
         yield return new BenchFigure(BaselineFigure, FrameStats.Percentile(rounds.baseline, 50));
+        yield return new BenchFigure(AllocationFigure, FrameStats.Percentile(rounds.allocated, 50), budget: 0);
         yield return new BenchFigure(_loads[0], loadBefore);
         yield return new BenchFigure(_loads[1], loadAfter);
     }
@@ -114,7 +116,7 @@ internal sealed class RenderBench : IBenchSuite
         using var renderer = new SceneRenderer();
         using var text = new TextRenderer();
         var scene = new SceneLoop(engine, window, renderer, new WidgetRenderer(text));
-        scene.Run(WarmUpFrames, path: null, times: null);
+        scene.Run(WarmUpFrames, path: null, times: null, allocated: null);
         using var baseline = new BaselineRenderer(RenderWorld.current);
         var path = new CameraPath(FramesPerRound);
         var rounds = new Rounds();
@@ -128,7 +130,7 @@ internal sealed class RenderBench : IBenchSuite
                 sceneTimes.Clear();
                 baselineTimes.Clear();
                 renderer.Use(_qualities[q]);
-                scene.Run(FramesPerRound, path, sceneTimes);
+                scene.Run(FramesPerRound, path, sceneTimes, rounds.allocated);
                 ReplayBaseline(window, baseline, path, baselineTimes);
                 double frame = FrameStats.Percentile(sceneTimes, 50);
                 double bare = FrameStats.Percentile(baselineTimes, 50);
@@ -140,12 +142,13 @@ internal sealed class RenderBench : IBenchSuite
         return rounds;
     }
 
-    /// <summary>Per quality, each round's median frame and its ratio to the baseline's round; the baseline's medians.</summary>
+    /// <summary>Per quality, each round's median frame and its ratio to the baseline's round; the baseline's medians; the bytes each frame of ours allocated.</summary>
     private sealed class Rounds
     {
         public readonly List<double>[] frames = [new(), new(), new()];
         public readonly List<double>[] ratios = [new(), new(), new()];
         public readonly List<double> baseline = new();
+        public readonly List<double> allocated = new(RoundCount * 3 * FramesPerRound);
     }
 
     // The bare loop along the path the scene's camera took; its first frames only warm up.
@@ -168,10 +171,11 @@ internal sealed class RenderBench : IBenchSuite
     /// <summary>The window's frame as the game runs it: logic, the scene, the in-game display, the swap.</summary>
     private sealed class SceneLoop(Engine engine, RaylibWindow window, SceneRenderer renderer, WidgetRenderer widgets)
     {
-        public void Run(int frames, CameraPath? path, List<double>? times)
+        public void Run(int frames, CameraPath? path, List<double>? times, List<double>? allocated)
         {
             for (int i = 0; i < frames; i++)
             {
+                long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
                 long started = Stopwatch.GetTimestamp();
                 engine.Frame(FrameSeconds);
                 window.BeginFrame();
@@ -179,6 +183,7 @@ internal sealed class RenderBench : IBenchSuite
                 widgets.Draw();
                 window.EndFrame();
                 times?.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                allocated?.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
                 path?.Record(Camera.main!);
             }
         }

@@ -125,11 +125,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         _sky.Paint(camera, world, projection, seconds);
     }
 
+    // Solid figures, the sword and the hands go first: they stand in front of the level, which software
+    // GL then shades only where they leave it showing. See-through ones go last, over the level.
     private void DrawGeometry(RenderWorld world, in ViewPoint view, bool transparent)
     {
-        _static.Draw(world.staticGroups, view, _material, transparent);
+        if (transparent)
+            _static.Draw(world.staticGroups, view, _material, transparent);
         _shader.UseRim(true);
         _moving.Draw(_material, transparent);
         _shader.UseRim(false);
+        if (!transparent)
+            _static.Draw(world.staticGroups, view, _material, transparent);
     }
 }
