@@ -44,7 +44,6 @@ internal static class LitShaderSource
     // material's maps); shadowTexel is one texel in the map's coordinates.
     public const string Fragment = """
         #version 330
-        #extension GL_ARB_texture_gather : require
         #define MAX_SPOTS 4
         in vec3 fragPosition;
         in vec3 fragNormal;
@@ -101,10 +100,9 @@ internal static class LitShaderSource
             return spotColor[i] * spotColor[i] * (max(dot(normal, direction), 0.0) * cone * reach * reach);
         }
 
-        // The share of the sun that reaches this point: the four texels around it in one gather, their
-        // depth tests blended by where the point falls between them, so shadow edges are smooth rather
-        // than stepped at the cost of a single lookup. Compiled out where no shadow map is drawn, as
-        // software GL runs both sides of a branch.
+        // The share of the sun that reaches this point: four depth tests blended by where the point
+        // falls between texels, so shadow edges are smooth rather than stepped. Compiled out where no
+        // shadow map is drawn, as software GL runs both sides of a branch.
         float sunShare()
         {
         #ifdef SUN_SHADOWS
@@ -113,9 +111,13 @@ internal static class LitShaderSource
                 return 1.0;
             vec2 texels = p.xy / shadowTexel - 0.5;
             vec2 blend = fract(texels);
-            // Gathered in the order (0,1) (1,1) (1,0) (0,0) around the point between the four texels.
-            vec4 lit = step(vec4(p.z - 0.0005), textureGather(shadowMap, (floor(texels) + 1.0) * shadowTexel));
-            return mix(mix(lit.w, lit.z, blend.x), mix(lit.x, lit.y, blend.x), blend.y);
+            vec2 corner = (floor(texels) + 0.5) * shadowTexel;
+            float depth = p.z - 0.0005;
+            float a = step(depth, texture(shadowMap, corner).r);
+            float b = step(depth, texture(shadowMap, corner + vec2(shadowTexel, 0.0)).r);
+            float c = step(depth, texture(shadowMap, corner + vec2(0.0, shadowTexel)).r);
+            float d = step(depth, texture(shadowMap, corner + vec2(shadowTexel)).r);
+            return mix(mix(a, b, blend.x), mix(c, d, blend.x), blend.y);
         #else
             return 1.0;
         #endif
