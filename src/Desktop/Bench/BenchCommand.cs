@@ -4,7 +4,7 @@ namespace Desktop.Bench;
 
 /// <summary>
 /// Prints performance figures as "name: value [budget]", one per line; the budget where one applies.
-/// Run it in Release: dotnet run -c Release --project src/Desktop -- bench
+/// Run it in Release: dotnet run -c Release --project src/Desktop -- bench [--soak | SUITE...]
 /// </summary>
 internal static class BenchCommand
 {
@@ -24,9 +24,11 @@ internal static class BenchCommand
     public static int Run(string[] args)
     {
         bool soak = args is ["--soak"];
-        if (args.Length > 0 && !soak)
+        string? refusal = null;
+        var suites = soak ? [] : Select(args, out refusal);
+        if (suites is null)
         {
-            Console.Error.WriteLine($"bench takes only --soak, not '{string.Join(' ', args)}'.");
+            Console.Error.WriteLine(refusal);
             return 2;
         }
 #if DEBUG
@@ -34,7 +36,7 @@ internal static class BenchCommand
 #endif
         bool withinBudgets = true;
         var summary = new BenchSummary();
-        foreach (var figure in soak ? SoakRun.Measure(seed: 1) : AllSuites())
+        foreach (var figure in soak ? SoakRun.Measure(seed: 1) : Figures(suites))
         {
             withinBudgets &= Print(figure);
             summary.Add(figure);
@@ -45,9 +47,25 @@ internal static class BenchCommand
         return soak && !withinBudgets ? 1 : 0;
     }
 
-    private static IEnumerable<BenchFigure> AllSuites()
+    /// <summary>The suites <paramref name="names"/> ask for, in the bench's own order (every one for none), or null and why not.</summary>
+    public static IBenchSuite[]? Select(IReadOnlyList<string> names, out string? refusal)
     {
-        foreach (var suite in _suites)
+        refusal = null;
+        var known = Array.ConvertAll(_suites, static suite => suite.name);
+        foreach (string name in names)
+        {
+            if (Array.IndexOf(known, name) < 0)
+            {
+                refusal = $"bench takes --soak or suite names ({string.Join(", ", known)}), not '{name}'.";
+                return null;
+            }
+        }
+        return names.Count == 0 ? _suites : Array.FindAll(_suites, suite => names.Contains(suite.name));
+    }
+
+    private static IEnumerable<BenchFigure> Figures(IBenchSuite[] suites)
+    {
+        foreach (var suite in suites)
         {
             foreach (var figure in suite.Measure())
                 yield return figure;

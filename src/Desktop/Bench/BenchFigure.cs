@@ -12,5 +12,8 @@ internal readonly record struct BenchFigure(string name, double value, double? b
 /// <summary>A group of figures measured together (the placeholder scene, physics, saves...).</summary>
 internal interface IBenchSuite
 {
+    /// <summary>What `bench NAME` picks it by; its figures' names start with it.</summary>
+    string name { get; }
+
     IEnumerable<BenchFigure> Measure();
 }

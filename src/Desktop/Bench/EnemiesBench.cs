@@ -11,6 +11,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed class EnemiesBench : IBenchSuite
 {
+    public string name => "enemies";
+
     private const int Enemies = 60;
     // 25 s of play: with fewer, much of the crowd's code is still on the JIT's first tier when measuring
     // starts, and the median depends on which suites ran before this one.

@@ -11,6 +11,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed class LevelBench : IBenchSuite
 {
+    public string name => "level";
+
     private const double FrameSeconds = 1.0 / 60.0;
     private const double MaxPlaySeconds = 120;
     private const int WarmUpPlays = 2;

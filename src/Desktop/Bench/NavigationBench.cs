@@ -13,6 +13,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed partial class NavigationBench : IBenchSuite
 {
+    public string name => "nav";
+
     // Long enough for the runtime to have recompiled the hot code fully optimised, as it will be a few seconds into a game.
     private const double WarmUpSeconds = 1.5;
     private const int BakeRuns = 15;

@@ -21,6 +21,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed class PhysicsBench : IBenchSuite
 {
+    public string name => "physics";
+
     private const float Dt = 0.02f;
     private const int StepsPerRound = 250;
     // Three thousand steps each: tiered compilation keeps putting off its final tier while new code

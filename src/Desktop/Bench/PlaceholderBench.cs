@@ -7,6 +7,8 @@ namespace Desktop.Bench;
 /// <summary>The placeholder scene's logic time and allocations per frame, headless.</summary>
 internal sealed class PlaceholderBench : IBenchSuite
 {
+    public string name => "placeholder";
+
     private const int WarmUpFrames = 600;
     private const int MeasuredFrames = 3600;
 

@@ -11,6 +11,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed class PlayBench : IBenchSuite
 {
+    public string name => "play";
+
     private const double FrameSeconds = 1.0 / 60.0;
     private const double MaxPlaySeconds = 120;
     private const int Acts = 3;

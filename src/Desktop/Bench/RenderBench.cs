@@ -2,22 +2,26 @@ using System.Diagnostics;
 using System.Numerics;
 using Desktop.Host;
 using Desktop.Rendering;
+using Desktop.UI;
+using Platform.Device;
 using Platform.Rendering;
 using Platform.Scenes;
 using Camera = Platform.Rendering.Camera;
-using Color = Platform.Rendering.Color;
 
 namespace Desktop.Bench;
 
 /// <summary>
-/// The window's whole frame (logic, drawing, text, swap) on a scene the size of a long level at each
-/// quality, against a bare raylib loop drawing the same triangles pre-merged, one draw per material, with
-/// raylib's default shader, along the same camera path. Rounds of the two alternate, as a lone baseline
-/// drifts between rounds on a busy machine; each figure is the median of the rounds' ratios. Needs a
-/// display; without one each figure says it was skipped.
+/// The window's whole frame (logic, drawing, the in-game display, swap) of the longest level with the bot
+/// playing, at each quality, against a bare raylib loop drawing the same triangles pre-merged, one draw
+/// per material, with raylib's default shader, along the same camera path. Rounds of the two alternate,
+/// as a lone baseline drifts between rounds on a busy machine; each figure is the median of the rounds'
+/// ratios. The machine's load average before and after is printed beside them, as other work on the
+/// machine slows software GL unevenly. Needs a display; without one each figure says it was skipped.
 /// </summary>
-internal sealed partial class RenderBench : IBenchSuite
+internal sealed class RenderBench : IBenchSuite
 {
+    public string name => "render";
+
     private const int WarmUpFrames = 90;
     private const int BaselineWarmUpFrames = 2;
     private const int RoundCount = 24;
@@ -28,6 +32,10 @@ internal sealed partial class RenderBench : IBenchSuite
     private static readonly double[] _budgets = [2.5, 2.0, 1.2];
     private static readonly string[] _frames = ["render.level.high_ms", "render.level.medium_ms", "render.level.low_ms"];
     private const string BaselineFigure = "render.baseline.median_ms";
+    private const string AllocationFigure = "render.alloc_bytes_median";
+    private static readonly string[] _loads = ["render.load_average_before", "render.load_average_after"];
+
+    private readonly string _dataFolder = Path.Combine(Path.GetTempPath(), "bladepath-bench-render-" + Environment.ProcessId);
 
     public IEnumerable<BenchFigure> Measure()
     {
@@ -35,17 +43,36 @@ internal sealed partial class RenderBench : IBenchSuite
         if (WhyNoWindow(window) is { } why)
         {
             // Keeps the "name: value" shape, with the reason in place of a number.
-            foreach (var name in (string[])[.. _ratios, .. _frames, BaselineFigure])
+            foreach (var name in (string[])[.. _ratios, .. _frames, BaselineFigure, AllocationFigure, .. _loads])
                 Console.WriteLine($"{name}: skipped ({why})");
             yield break;
         }
+        double loadBefore = LoadAverage();
         var rounds = Run(window);
+        double loadAfter = LoadAverage();
         for (int q = 0; q < _qualities.Length; q++)
         {
             yield return new BenchFigure(_ratios[q], FrameStats.Percentile(rounds.ratios[q], 50), budget: _budgets[q]);
             yield return new BenchFigure(_frames[q], FrameStats.Percentile(rounds.frames[q], 50));
         }
         yield return new BenchFigure(BaselineFigure, FrameStats.Percentile(rounds.baseline, 50));
+        yield return new BenchFigure(AllocationFigure, FrameStats.Percentile(rounds.allocated, 50), budget: 0);
+        yield return new BenchFigure(_loads[0], loadBefore);
+        yield return new BenchFigure(_loads[1], loadAfter);
+    }
+
+    // The last minute's, where the system tells it; NaN elsewhere.
+    private static double LoadAverage()
+    {
+        try
+        {
+            string line = File.ReadAllText("/proc/loadavg");
+            return double.Parse(line.AsSpan(0, line.IndexOf(' ')), System.Globalization.CultureInfo.InvariantCulture);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentOutOfRangeException)
+        {
+            return double.NaN;
+        }
     }
 
     private static string? WhyNoWindow(RaylibWindow window)
@@ -66,20 +93,20 @@ internal sealed partial class RenderBench : IBenchSuite
         }
     }
 
-    private static Rounds Run(RaylibWindow window)
+    private Rounds Run(RaylibWindow window)
     {
-        var engine = new Engine(seed: 1);
-        engine.MakeCurrent();
-        Application.Reset();
+        DataFolder.current = DataFolder.Create(_dataFolder);
+        var (act, location) = LongestLevel.Find();
+        var engine = HeadlessLevel.StartPlayed(act, location);
         try
         {
-            engine.Build(BenchLevel.Build);
             return Measure(engine, window);
         }
         finally
         {
             engine.Shutdown();
             new Engine().MakeCurrent();
+            Directory.Delete(_dataFolder, recursive: true);
         }
     }
 
@@ -88,8 +115,8 @@ internal sealed partial class RenderBench : IBenchSuite
     {
         using var renderer = new SceneRenderer();
         using var text = new TextRenderer();
-        var scene = new SceneLoop(engine, window, renderer, new BenchHud(text));
-        scene.Run(WarmUpFrames, path: null, times: null);
+        var scene = new SceneLoop(engine, window, renderer, new WidgetRenderer(text));
+        scene.Run(WarmUpFrames, path: null, times: null, allocated: null);
         using var baseline = new BaselineRenderer(RenderWorld.current);
         var path = new CameraPath(FramesPerRound);
         var rounds = new Rounds();
@@ -103,7 +130,7 @@ internal sealed partial class RenderBench : IBenchSuite
                 sceneTimes.Clear();
                 baselineTimes.Clear();
                 renderer.Use(_qualities[q]);
-                scene.Run(FramesPerRound, path, sceneTimes);
+                scene.Run(FramesPerRound, path, sceneTimes, rounds.allocated);
                 ReplayBaseline(window, baseline, path, baselineTimes);
                 double frame = FrameStats.Percentile(sceneTimes, 50);
                 double bare = FrameStats.Percentile(baselineTimes, 50);
@@ -115,12 +142,13 @@ internal sealed partial class RenderBench : IBenchSuite
         return rounds;
     }
 
-    /// <summary>Per quality, each round's median frame and its ratio to the baseline's round; the baseline's medians.</summary>
+    /// <summary>Per quality, each round's median frame and its ratio to the baseline's round; the baseline's medians; the bytes each frame of ours allocated.</summary>
     private sealed class Rounds
     {
         public readonly List<double>[] frames = [new(), new(), new()];
         public readonly List<double>[] ratios = [new(), new(), new()];
         public readonly List<double> baseline = new();
+        public readonly List<double> allocated = new(RoundCount * 3 * FramesPerRound);
     }
 
     // The bare loop along the path the scene's camera took; its first frames only warm up.
@@ -140,20 +168,22 @@ internal sealed partial class RenderBench : IBenchSuite
         }
     }
 
-    /// <summary>The window's frame as the game runs it: logic, the scene, text, the swap.</summary>
-    private sealed class SceneLoop(Engine engine, RaylibWindow window, SceneRenderer renderer, BenchHud hud)
+    /// <summary>The window's frame as the game runs it: logic, the scene, the in-game display, the swap.</summary>
+    private sealed class SceneLoop(Engine engine, RaylibWindow window, SceneRenderer renderer, WidgetRenderer widgets)
     {
-        public void Run(int frames, CameraPath? path, List<double>? times)
+        public void Run(int frames, CameraPath? path, List<double>? times, List<double>? allocated)
         {
             for (int i = 0; i < frames; i++)
             {
+                long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
                 long started = Stopwatch.GetTimestamp();
                 engine.Frame(FrameSeconds);
                 window.BeginFrame();
                 renderer.Draw();
-                hud.Draw();
+                widgets.Draw();
                 window.EndFrame();
                 times?.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                allocated?.Add(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
                 path?.Record(Camera.main!);
             }
         }
@@ -175,18 +205,6 @@ internal sealed partial class RenderBench : IBenchSuite
             var (position, rotation, fieldOfView) = _poses[frame];
             camera.transform.SetPositionAndRotation(position, rotation);
             camera.fieldOfView = fieldOfView;
-        }
-    }
-
-    /// <summary>A few lines of text, as the in-game display would show.</summary>
-    private sealed class BenchHud(TextRenderer text)
-    {
-        private static readonly string[] _lines = ["Score 12 480", "01:42", "Kills 23", "Act 2 · Level 4"];
-
-        public void Draw()
-        {
-            for (int i = 0; i < _lines.Length; i++)
-                text.Draw(_lines[i], new Vector2(24f, 20f + 34f * i), 28f, Color.white);
         }
     }
 }

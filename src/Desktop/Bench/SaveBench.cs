@@ -10,6 +10,8 @@ namespace Desktop.Bench;
 /// </summary>
 internal sealed class SaveBench : IBenchSuite
 {
+    public string name => "save";
+
     private const int Levels = 15;
     private const int Amulets = 20;
     private const int WarmUpRounds = 200;

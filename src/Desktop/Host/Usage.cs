@@ -12,7 +12,7 @@ internal static class Usage
 
     public const string Text = """
         Usage: bladepath [options]
-               bladepath bench [--soak]
+               bladepath bench [--soak | SUITE...]   (suites: placeholder nav physics enemies save render level play)
                bladepath save show FILE | save import JSON FILE
                bladepath balance [--seeds A-B] [--skills S,S] [--levels ACT:LOC,...] [--jobs N] [--csv FILE]
                                         the bot plays the levels on the seeds at the skills (default 1-20 at 1,0.5)

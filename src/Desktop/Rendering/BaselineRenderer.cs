@@ -9,8 +9,9 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// The yardstick the renderer is measured against: a bare raylib loop over the scene's triangles merged
-/// in advance, one mesh and one draw per material, with raylib's default shader: no lights, shadows or
-/// fog. It culls nothing and draws no sky, particles or overlays (nor renderers without a material).
+/// in advance, one mesh and one draw per material (more only for a material with more vertices than one
+/// mesh takes), with raylib's default shader: no lights, shadows or fog. It culls nothing and draws no
+/// sky, particles or overlays (nor renderers without a material).
 /// Needs an open window.
 /// </summary>
 public sealed unsafe class BaselineRenderer : IDisposable
@@ -31,11 +32,15 @@ public sealed unsafe class BaselineRenderer : IDisposable
             builder.Clear();
             foreach (var renderer in all)
             {
-                if (renderer.visible && renderer.material == material
-                    && !builder.AddRenderer(renderer, renderer.transform.localToWorldMatrix, Raylib_cs.Color.White))
-                    throw new InvalidOperationException($"The material '{material.name}' has more vertices than one mesh takes.");
+                if (!renderer.visible || renderer.material != material)
+                    continue;
+                var toWorld = renderer.transform.localToWorldMatrix;
+                if (builder.AddRenderer(renderer, toWorld, Raylib_cs.Color.White))
+                    continue;
+                Finish(material, builder);
+                builder.AddRenderer(renderer, toWorld, Raylib_cs.Color.White);
             }
-            _meshes.Add((material, GpuMesh.Upload(builder)));
+            Finish(material, builder);
         }
     }
 
@@ -59,6 +64,15 @@ public sealed unsafe class BaselineRenderer : IDisposable
         _meshes.Clear();
         Raylib.MemFree(_material.Maps);
         _material.Maps = null;
+    }
+
+    // Uploads what the builder holds as one mesh of the material and empties it.
+    private void Finish(Material material, MeshBuilder builder)
+    {
+        if (builder.indexCount == 0)
+            return;
+        _meshes.Add((material, GpuMesh.Upload(builder)));
+        builder.Clear();
     }
 
     private static List<Material> MaterialsOf(List<MeshRenderer> renderers)

@@ -29,9 +29,12 @@ internal sealed class LitShader : IDisposable
     private readonly SpotLightUniforms _spots;
     private Vector3 _rim;
 
-    public LitShader()
+    /// <param name="sunShadows">Whether the sun's shadow map shades what it draws; without, the shadow lookups are compiled out.</param>
+    public LitShader(bool sunShadows)
     {
-        shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, LitShaderSource.Fragment);
+        // Defined after the version line, where the shader's own directives begin.
+        string fragment = sunShadows ? LitShaderSource.Fragment.Replace("#version 330\n", "#version 330\n#define SUN_SHADOWS\n") : LitShaderSource.Fragment;
+        shader = Raylib.LoadShaderFromMemory(LitShaderSource.Vertex, fragment);
         // raylib hands back its default shader when ours fails to compile.
         if (shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException("The lit shader failed to compile; raylib's log above says why.");

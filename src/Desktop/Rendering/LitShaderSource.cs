@@ -101,9 +101,11 @@ internal static class LitShaderSource
         }
 
         // The share of the sun that reaches this point: four depth tests blended by where the point
-        // falls between texels, so shadow edges are smooth rather than stepped.
+        // falls between texels, so shadow edges are smooth rather than stepped. Compiled out where no
+        // shadow map is drawn, as software GL runs both sides of a branch.
         float sunShare()
         {
+        #ifdef SUN_SHADOWS
             vec3 p = fragShadow.xyz / fragShadow.w * 0.5 + 0.5;
             if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
                 return 1.0;
@@ -116,6 +118,9 @@ internal static class LitShaderSource
             float c = step(depth, texture(shadowMap, corner + vec2(0.0, shadowTexel)).r);
             float d = step(depth, texture(shadowMap, corner + vec2(shadowTexel)).r);
             return mix(mix(a, b, blend.x), mix(c, d, blend.x), blend.y);
+        #else
+            return 1.0;
+        #endif
         }
 
         vec3 filmic(vec3 x)

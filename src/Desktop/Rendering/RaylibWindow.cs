@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Desktop.Rendering;
 
-/// <summary>The game's one window: resizable, 1280 × 720 to begin with, multisampled where the driver allows.</summary>
+/// <summary>The game's one window: resizable, 1280 × 720 to begin with.</summary>
 public sealed class RaylibWindow : IDisposable
 {
     public const string Title = "Bladepath";
@@ -45,8 +45,9 @@ public sealed class RaylibWindow : IDisposable
         if (WhyNoDisplay() is { } why)
             throw new InvalidOperationException(why);
         Raylib.SetTraceLogLevel(TraceLevel);
-        // Always run: the game decides itself what to do when minimised or unfocused.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        // Always run: the game decides itself what to do when minimised or unfocused. Not multisampled:
+        // on software GL four samples a pixel cost more than the whole scene's lighting.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(InitialWidth, InitialHeight, Title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("Could not open the game window: no display or no OpenGL 3.3 driver.");

@@ -20,7 +20,9 @@ public sealed unsafe class SceneRenderer : IDisposable
 
     private static readonly Material _fallback = new(new Color(0.8f, 0.8f, 0.8f), "Fallback");
 
-    private readonly LitShader _shader = new();
+    private readonly LitShader _plainShader = new(sunShadows: false);
+    private readonly LitShader _shadedShader = new(sunShadows: true);
+    private LitShader _shader;
     private readonly StaticPass _static = new(_fallback);
     private readonly MovingPass _moving = new(_fallback);
     private readonly OverlayPainter _overlays = new();
@@ -32,7 +34,7 @@ public sealed unsafe class SceneRenderer : IDisposable
     public SceneRenderer()
     {
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _shader.shader;
+        _shader = _plainShader;
     }
 
     /// <summary>Sun shadows, from medium quality up.</summary>
@@ -70,6 +72,8 @@ public sealed unsafe class SceneRenderer : IDisposable
         if (postPass)
             _post.Begin(width, height);
         PaintBackground(camera, world, new ScreenProjection(camera.transform.rotation, camera.fieldOfView, width, height), seconds);
+        _shader = shaded ? _shadedShader : _plainShader;
+        _material.Shader = _shader.shader;
         _shader.Apply(world.environment, world.sun, world.spotLights, ZMirror.Point(view.eye));
         _shader.ApplyShadows(shaded ? _shadowMap : null);
         ViewMatrices.Begin(camera, width, height);
@@ -88,7 +92,8 @@ public sealed unsafe class SceneRenderer : IDisposable
     {
         _static.Dispose();
         _moving.Dispose();
-        _shader.Dispose();
+        _plainShader.Dispose();
+        _shadedShader.Dispose();
         _shadowMap.Dispose();
         _post.Dispose();
         _sky.Dispose();
@@ -120,11 +125,16 @@ public sealed unsafe class SceneRenderer : IDisposable
         _sky.Paint(camera, world, projection, seconds);
     }
 
+    // Solid figures, the sword and the hands go first: they stand in front of the level, which software
+    // GL then shades only where they leave it showing. See-through ones go last, over the level.
     private void DrawGeometry(RenderWorld world, in ViewPoint view, bool transparent)
     {
-        _static.Draw(world.staticGroups, view, _material, transparent);
+        if (transparent)
+            _static.Draw(world.staticGroups, view, _material, transparent);
         _shader.UseRim(true);
         _moving.Draw(_material, transparent);
         _shader.UseRim(false);
+        if (!transparent)
+            _static.Draw(world.staticGroups, view, _material, transparent);
     }
 }
