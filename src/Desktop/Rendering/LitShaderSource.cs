@@ -2,33 +2,43 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// GLSL 330 of the one shader every mesh is drawn with. A surface's colour (material colour times vertex
-/// colour, white where a mesh has none) is taken into linear light; the sun (through its shadow map when
+/// colour, white where a mesh has none, times its texture's tint from the surface atlas) is taken into
+/// linear light; the sun (through its shadow map when
 /// shadows are on), up to four spot lights, ambient light tinted from the sky above and the ground below,
-/// and a rim light along silhouettes light it, every colour taken into linear terms first; exposure and a
+/// and a rim light along silhouettes light it, glossy surfaces catch the sun's highlight and glowing cracks
+/// add their own light, every colour taken into linear terms first; exposure and a
 /// filmic tone curve bring it back to the screen, and fog blends it into the sky there.
 /// Attribute and matrix names are raylib's defaults, so raylib binds them itself.
 /// </summary>
 internal static class LitShaderSource
 {
-    public const string Vertex = """
+    public static readonly string Vertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
 
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 lightViewProjection;
         uniform float shadowNormalOffset;
+        uniform float surfaceScale[{{SurfaceAtlas.Slots}}];
 
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec4 fragShadow;
+        out vec2 fragMapping;
+        flat out int fragSurface;
 
         void main()
         {
+            // The texture coordinates are metres; the surface says how many a repeat spans.
+            fragSurface = int(vertexTexCoord2.x + 0.5);
+            fragMapping = vertexTexCoord / surfaceScale[fragSurface];
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
@@ -41,14 +51,17 @@ internal static class LitShaderSource
     // fogMode: 0 none, 1 linear, 2 exponential, 3 exponential squared (as FogMath).
     // fogRange: start, end, density. spotCone: cosine of the half-angle at the edge, cosine where the
     // light is full, range in metres. shadowMap is bound by hand to unit 10 (mesh draws bind only their
-    // material's maps); shadowTexel is one texel in the map's coordinates.
-    public const string Fragment = """
+    // material's maps); shadowTexel is one texel in the map's coordinates. surfaceAtlas is bound by hand
+    // to unit 11; surfaceShine holds gloss and shininess.
+    public static readonly string Fragment = $$"""
         #version 330
         #define MAX_SPOTS 4
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
         in vec4 fragShadow;
+        in vec2 fragMapping;
+        flat in int fragSurface;
 
         uniform vec4 colDiffuse;
         uniform vec3 viewPos;
@@ -70,8 +83,30 @@ internal static class LitShaderSource
         uniform vec3 spotDirection[MAX_SPOTS];
         uniform vec3 spotColor[MAX_SPOTS];
         uniform vec3 spotCone[MAX_SPOTS];
+        uniform sampler2D surfaceAtlas;
+        uniform vec2 surfaceShine[{{SurfaceAtlas.Slots}}];
+        uniform vec3 surfaceGlow[{{SurfaceAtlas.Slots}}];
 
         out vec4 finalColor;
+
+        const vec2 atlasSize = vec2({{SurfaceAtlas.Width}}.0, {{SurfaceAtlas.Height}}.0);
+        const float tile = {{SurfacePainter.Size}}.0;
+
+        // The surface's texel, from its cell of the atlas. Filtered by how fast the unwrapped coordinates
+        // change, so the wrap from one repeat to the next leaves no seam, and never coarser than the mip
+        // level whose cells still keep a gutter.
+        vec4 surfaceTexel()
+        {
+            vec2 cell = vec2(float(fragSurface % {{SurfaceAtlas.Columns}}), float(fragSurface / {{SurfaceAtlas.Columns}}));
+            vec2 uv = (cell * {{SurfaceAtlas.Cell}}.0 + {{SurfaceAtlas.Gutter}}.0 + fract(fragMapping) * tile) / atlasSize;
+            vec2 toAtlas = tile / atlasSize;
+            vec2 dx = dFdx(fragMapping) * toAtlas;
+            vec2 dy = dFdy(fragMapping) * toAtlas;
+            float coarsest = {{SurfaceAtlas.Gutter}}.0 / atlasSize.x;
+            dx *= min(1.0, coarsest / max(length(dx), 1e-8));
+            dy *= min(1.0, coarsest / max(length(dy), 1e-8));
+            return textureGrad(surfaceAtlas, uv, dx, dy);
+        }
 
         float fogAmount(float distance)
         {
@@ -126,7 +161,10 @@ internal static class LitShaderSource
         void main()
         {
             vec3 normal = normalize(fragNormal);
+            vec4 detail = surfaceTexel();
             vec4 surface = colDiffuse * fragColor;
+            // The texel is a tint halved: 0.5 keeps the colour.
+            surface.rgb *= detail.rgb * 2.0;
             // Gamma 2 in and out: close to the screen's 2.2 and much cheaper on a software renderer.
             vec3 albedo = surface.rgb * surface.rgb;
             float fog = fogAmount(distance(viewPos, fragPosition));
@@ -143,7 +181,16 @@ internal static class LitShaderSource
                 float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
                 light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
             }
-            vec3 shown = sqrt(filmic(albedo * light * exposure));
+            vec3 lit = albedo * light;
+            // Gloss shows the sun's highlight, dulled where the texture marks a crack; glow lights cracks from within.
+            vec2 shine = surfaceShine[fragSurface];
+            if (shine.x > 0.0 && direct > 0.0)
+            {
+                vec3 halfway = normalize(normalize(viewPos - fragPosition) - sunDirection);
+                lit += sunColor * (shine.x * (1.0 - detail.a) * pow(max(dot(normal, halfway), 0.0), shine.y) * direct);
+            }
+            lit += surfaceGlow[fragSurface] * detail.a;
+            vec3 shown = sqrt(filmic(lit * exposure));
             finalColor = vec4(mix(shown, fogColor, fog), surface.a);
         }
         """;

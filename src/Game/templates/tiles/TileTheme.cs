@@ -57,8 +57,8 @@ internal sealed class TileTheme
     /// <summary>A named surface and the one material every object of it shares.</summary>
     public sealed record Surface(string name, Material material)
     {
-        public Surface(string name, Color color)
-            : this(name, new Material(color, name))
+        public Surface(string name, Color color, string surface)
+            : this(name, new Material(color, name) { surface = surface })
         {
         }
     }
