@@ -74,7 +74,7 @@ internal static class SurfacePainter
         float edge = MathF.Min(MathF.Min(fx, 1f - fx) * 2f, MathF.Min(fy, 1f - fy));
         float tone = TileableCells.Unit(TileableCells.Hash(r.seed, column, row));
         float bevel = SmoothStep.Between(r.lineWidth, r.lineWidth * 4f + 0.001f, edge);
-        var block = Shade(r, 0.55f * tone + 0.45f * Broad(r, u, v)) * (0.82f + 0.18f * bevel);
+        var block = Shade(r, 0.55f * tone + 0.45f * Broad(r, u, v)) * (0.9f + 0.1f * bevel);
         return (Lined(r, block, Seam(r, edge)), Seam(r, edge));
     }
 

@@ -34,6 +34,7 @@ public static class GameAssets
     public static readonly string destructionMaterials = Asset<DestructionEffectSO>("destruction/materials");
     public static readonly string actLights = Asset<ActLights>("looks/light");
     public static readonly string surfaces = Asset<Platform.Rendering.SurfaceLibrary>(Platform.Rendering.SurfaceLibrary.AssetName);
+    public static readonly string tileLooks = Asset<TileLooks>("looks/tiles");
 
     public static readonly string victoryMusic = Sound("sounds/music/victory");
     public static readonly string defeatMusic = Sound("sounds/music/defeat");
