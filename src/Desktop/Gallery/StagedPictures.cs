@@ -65,7 +65,7 @@ internal static class StagedPictures
     }
 
     // The level's own enemies would walk into the pictures; the HUD would cover them.
-    private static void ClearStage(GameManager manager)
+    internal static void ClearStage(GameManager manager)
     {
         var enemies = manager.mapController!.enemyHolder;
         for (int i = enemies.childCount - 1; i >= 0; i--)

@@ -35,6 +35,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _surfaceScale;
     private readonly int _surfaceShine;
     private readonly int _surfaceGlow;
+    private readonly int _halfScreenHeight;
     private readonly SpotLightUniforms _spots;
     private SurfaceAtlas? _atlas;
     private Vector3 _rim;
@@ -65,6 +66,7 @@ internal sealed class LitShader : IDisposable
         _surfaceScale = Raylib.GetShaderLocation(shader, "surfaceScale");
         _surfaceShine = Raylib.GetShaderLocation(shader, "surfaceShine");
         _surfaceGlow = Raylib.GetShaderLocation(shader, "surfaceGlow");
+        _halfScreenHeight = Raylib.GetShaderLocation(shader, "halfScreenHeight");
         _spots = new SpotLightUniforms(shader);
     }
 
@@ -87,8 +89,11 @@ internal sealed class LitShader : IDisposable
         SetVector(_fogColor, Rgb(environment.fogColor));
         SetVector(_fogRange, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
         _spots.Apply(shader, spots);
+        // With the projection raylib passes, it tells how many pixels a metre spans, which picks the textures' mip levels.
+        Raylib.SetShaderValue(shader, _halfScreenHeight, Raylib.GetRenderHeight() * 0.5f, ShaderUniformDataType.Float);
         ApplySurfaces();
     }
+
 
     /// <summary>Rim light for what is drawn next: on for figures and things that move, off for the level's walls and floors, which it would wash out.</summary>
     public void UseRim(bool on) => SetVector(_rimColor, on ? _rim : Vector3.Zero);

@@ -26,13 +26,30 @@ internal static class LitShaderSource
         uniform mat4 lightViewProjection;
         uniform float shadowNormalOffset;
         uniform float surfaceScale[{{SurfaceAtlas.Slots}}];
+        uniform vec3 viewPos;
+        uniform mat4 matProjection;
+        uniform float halfScreenHeight;
 
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec4 fragShadow;
         out vec2 fragMapping;
+        out float fragLod;
         flat out int fragSurface;
+
+        // The mip level where a texel covers about a pixel: texels a metre over pixels a metre at this
+        // distance, somewhat more where the face turns away (the mean of its two stretches, so a wall seen
+        // along its length stays sharp); never past the level whose cells keep a gutter.
+        float surfaceLod(vec3 normal)
+        {
+            vec3 toEye = viewPos - fragPosition;
+            float distance = max(length(toEye), 0.1);
+            float facing = sqrt(max(abs(dot(normal, toEye / distance)), 0.05));
+            float pixelsPerRadian = halfScreenHeight * matProjection[1][1];
+            float texels = {{SurfacePainter.Size}}.0 / surfaceScale[fragSurface] * distance / (pixelsPerRadian * facing);
+            return clamp(log2(max(texels, 1.0)), 0.0, {{SurfaceAtlas.CoarsestLevel}}.0);
+        }
 
         void main()
         {
@@ -43,6 +60,7 @@ internal static class LitShaderSource
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
             // Looked up a little off the surface, so a face never shades itself.
+            fragLod = surfaceLod(fragNormal);
             fragShadow = lightViewProjection * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -61,6 +79,7 @@ internal static class LitShaderSource
         in vec4 fragColor;
         in vec4 fragShadow;
         in vec2 fragMapping;
+        in float fragLod;
         flat in int fragSurface;
 
         uniform vec4 colDiffuse;
@@ -90,22 +109,15 @@ internal static class LitShaderSource
         out vec4 finalColor;
 
         const vec2 atlasSize = vec2({{SurfaceAtlas.Width}}.0, {{SurfaceAtlas.Height}}.0);
-        const float tile = {{SurfacePainter.Size}}.0;
 
-        // The surface's texel, from its cell of the atlas. Filtered by how fast the unwrapped coordinates
-        // change, so the wrap from one repeat to the next leaves no seam, and never coarser than the mip
-        // level whose cells still keep a gutter.
+        // The surface's texel, from its cell of the atlas, at the mip level the vertices worked out: no
+        // derivatives here, so the wrap from one repeat to the next leaves no seam, and a software renderer
+        // pays for one plain sample.
         vec4 surfaceTexel()
         {
             vec2 cell = vec2(float(fragSurface % {{SurfaceAtlas.Columns}}), float(fragSurface / {{SurfaceAtlas.Columns}}));
-            vec2 uv = (cell * {{SurfaceAtlas.Cell}}.0 + {{SurfaceAtlas.Gutter}}.0 + fract(fragMapping) * tile) / atlasSize;
-            vec2 toAtlas = tile / atlasSize;
-            vec2 dx = dFdx(fragMapping) * toAtlas;
-            vec2 dy = dFdy(fragMapping) * toAtlas;
-            float coarsest = {{SurfaceAtlas.Gutter}}.0 / atlasSize.x;
-            dx *= min(1.0, coarsest / max(length(dx), 1e-8));
-            dy *= min(1.0, coarsest / max(length(dy), 1e-8));
-            return textureGrad(surfaceAtlas, uv, dx, dy);
+            vec2 uv = (cell * {{SurfaceAtlas.Cell}}.0 + {{SurfaceAtlas.Gutter}}.0 + fract(fragMapping) * {{SurfacePainter.Size}}.0) / atlasSize;
+            return textureLod(surfaceAtlas, uv, fragLod);
         }
 
         float fogAmount(float distance)

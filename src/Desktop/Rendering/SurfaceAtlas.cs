@@ -20,6 +20,9 @@ internal sealed unsafe class SurfaceAtlas : IDisposable
     public const int Width = Columns * Cell;
     public const int Height = Rows * Cell;
 
+    /// <summary>The coarsest mip level whose cells still keep a gutter (a texel of it).</summary>
+    public const int CoarsestLevel = 3;
+
     /// <summary>Surfaces the shader has room for, plain colour included.</summary>
     public const int Slots = Columns * Rows;
 

@@ -23,6 +23,7 @@ public sealed class GalleryWindowTests : IDisposable
         "shrine-altar-of-speed", "shrine-sacred-altar", "shrine-mysterious-mushroom", "shrine-ice-path",
         "hazard-spike-trap", "hazard-fire-trap", "hazard-frost-vent", "hazard-poison-thorns", "hazard-pit",
         "hazard-cannon-left", "hazard-cannon-right",
+        "surfaces",
         "panel-loading", "panel-how-to-play", "panel-menu", "panel-amulets", "hud-gauges", "panel-pause", "panel-settings",
         "panel-finish", "panel-game-over", "panel-revive", "panel-tapping-game",
     ];

@@ -7,8 +7,8 @@ using Platform.Rendering;
 /// </summary>
 public static class GroundSlab
 {
-    private const int Across = 4;
-    private const int Along = 8;
+    private const int Across = 2;
+    private const int Along = 5;
 
     public static ProceduralMesh mesh { get; } = Build();
 
