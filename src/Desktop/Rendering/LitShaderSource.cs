@@ -25,7 +25,10 @@ internal static class LitShaderSource
         uniform mat4 matNormal;
         uniform mat4 lightViewProjection;
         uniform float shadowNormalOffset;
+        uniform int shadowsOn;
         uniform float surfaceScale[{{SurfaceAtlas.Slots}}];
+        uniform vec2 surfaceShine[{{SurfaceAtlas.Slots}}];
+        uniform vec3 surfaceGlow[{{SurfaceAtlas.Slots}}];
         uniform vec3 viewPos;
         uniform mat4 matProjection;
         uniform float halfScreenHeight;
@@ -36,7 +39,14 @@ internal static class LitShaderSource
         out vec4 fragShadow;
         out vec2 fragMapping;
         out float fragLod;
-        flat out int fragSurface;
+        flat out vec2 fragCell;
+        flat out vec2 fragShine;
+        flat out vec3 fragGlow;
+
+        const vec2 atlasSize = vec2({{SurfaceAtlas.Width}}.0, {{SurfaceAtlas.Height}}.0);
+
+        // This vertex's surface: 0 for a plain colour.
+        int surface;
 
         // The mip level where a texel covers about a pixel: texels a metre over pixels a metre at this
         // distance, somewhat more where the face turns away (the mean of its two stretches, so a wall seen
@@ -47,21 +57,26 @@ internal static class LitShaderSource
             float distance = max(length(toEye), 0.1);
             float facing = sqrt(max(abs(dot(normal, toEye / distance)), 0.05));
             float pixelsPerRadian = halfScreenHeight * matProjection[1][1];
-            float texels = {{SurfacePainter.Size}}.0 / surfaceScale[fragSurface] * distance / (pixelsPerRadian * facing);
+            float texels = {{SurfacePainter.Size}}.0 / surfaceScale[surface] * distance / (pixelsPerRadian * facing);
             return clamp(log2(max(texels, 1.0)), 0.0, {{SurfaceAtlas.CoarsestLevel}}.0);
         }
 
         void main()
         {
             // The texture coordinates are metres; the surface says how many a repeat spans.
-            fragSurface = int(vertexTexCoord2.x + 0.5);
-            fragMapping = vertexTexCoord / surfaceScale[fragSurface];
+            surface = int(vertexTexCoord2.x + 0.5);
+            fragMapping = vertexTexCoord / surfaceScale[surface];
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
-            // Looked up a little off the surface, so a face never shades itself.
             fragLod = surfaceLod(fragNormal);
-            fragShadow = lightViewProjection * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0);
+            // The surface's cell of the atlas, shine and glow, once a vertex rather than once a pixel.
+            fragCell = (vec2(float(surface % {{SurfaceAtlas.Columns}}), float(surface / {{SurfaceAtlas.Columns}})) * {{SurfaceAtlas.Cell}}.0 + {{SurfaceAtlas.Gutter}}.0) / atlasSize;
+            fragShine = surfaceShine[surface];
+            fragGlow = surfaceGlow[surface];
+            // Looked up a little off the surface, so a face never shades itself; not at all without shadows,
+            // which spares every vertex a matrix.
+            fragShadow = shadowsOn != 0 ? lightViewProjection * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0) : vec4(0.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -80,7 +95,9 @@ internal static class LitShaderSource
         in vec4 fragShadow;
         in vec2 fragMapping;
         in float fragLod;
-        flat in int fragSurface;
+        flat in vec2 fragCell;
+        flat in vec2 fragShine;
+        flat in vec3 fragGlow;
 
         uniform vec4 colDiffuse;
         uniform vec3 viewPos;
@@ -103,8 +120,6 @@ internal static class LitShaderSource
         uniform vec3 spotColor[MAX_SPOTS];
         uniform vec3 spotCone[MAX_SPOTS];
         uniform sampler2D surfaceAtlas;
-        uniform vec2 surfaceShine[{{SurfaceAtlas.Slots}}];
-        uniform vec3 surfaceGlow[{{SurfaceAtlas.Slots}}];
 
         out vec4 finalColor;
 
@@ -115,9 +130,7 @@ internal static class LitShaderSource
         // pays for one plain sample.
         vec4 surfaceTexel()
         {
-            vec2 cell = vec2(float(fragSurface % {{SurfaceAtlas.Columns}}), float(fragSurface / {{SurfaceAtlas.Columns}}));
-            vec2 uv = (cell * {{SurfaceAtlas.Cell}}.0 + {{SurfaceAtlas.Gutter}}.0 + fract(fragMapping) * {{SurfacePainter.Size}}.0) / atlasSize;
-            return textureLod(surfaceAtlas, uv, fragLod);
+            return textureLod(surfaceAtlas, fragCell + fract(fragMapping) * ({{SurfacePainter.Size}}.0 / atlasSize), fragLod);
         }
 
         float fogAmount(float distance)
@@ -195,13 +208,13 @@ internal static class LitShaderSource
             }
             vec3 lit = albedo * light;
             // Gloss shows the sun's highlight, dulled where the texture marks a crack; glow lights cracks from within.
-            vec2 shine = surfaceShine[fragSurface];
+            vec2 shine = fragShine;
             if (shine.x > 0.0 && direct > 0.0)
             {
                 vec3 halfway = normalize(normalize(viewPos - fragPosition) - sunDirection);
                 lit += sunColor * (shine.x * (1.0 - detail.a) * pow(max(dot(normal, halfway), 0.0), shine.y) * direct);
             }
-            lit += surfaceGlow[fragSurface] * detail.a;
+            lit += fragGlow * detail.a;
             vec3 shown = sqrt(filmic(lit * exposure));
             finalColor = vec4(mix(shown, fogColor, fog), surface.a);
         }
