@@ -7,6 +7,7 @@ internal static class GalleryPictures
     [
         ("act", ActPictures.Shoot),
         ("enemy and object", StagedPictures.Shoot),
+        ("surface", SurfacePictures.Shoot),
         ("panel and HUD", PanelPictures.Shoot),
         ("effect", EffectPictures.Shoot),
     ];

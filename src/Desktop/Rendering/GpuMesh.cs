@@ -4,13 +4,15 @@ using RlColor = Raylib_cs.Color;
 
 namespace Desktop.Rendering;
 
-/// <summary>Uploads what a <see cref="MeshBuilder"/> holds as an indexed raylib mesh (positions, normals, colours).</summary>
+/// <summary>Uploads what a <see cref="MeshBuilder"/> holds as an indexed raylib mesh (positions, normals, colours, texture coordinates and surface numbers).</summary>
 internal static class GpuMesh
 {
     // raylib's buffer slots.
     public const int PositionBuffer = 0;
+    public const int TexCoordBuffer = 1;
     public const int NormalBuffer = 2;
     public const int ColorBuffer = 3;
+    public const int TexCoord2Buffer = 5;
     public const int IndexBuffer = 6;
 
     /// <summary>
@@ -25,10 +27,13 @@ internal static class GpuMesh
         mesh.AllocNormals();
         mesh.AllocColors();
         mesh.AllocTexCoords();
+        mesh.AllocTexCoords2();
         mesh.AllocIndices();
         builder.positions.CopyTo(mesh.VerticesAs<Vector3>());
         builder.normals.CopyTo(mesh.NormalsAs<Vector3>());
         builder.colors.CopyTo(mesh.ColorsAs<RlColor>());
+        builder.mapping.CopyTo(mesh.TexCoordsAs<Vector2>());
+        builder.surfaces.CopyTo(mesh.TexCoords2As<Vector2>());
         builder.indices.CopyTo(mesh.IndicesAs<ushort>());
         Raylib.UploadMesh(ref mesh, dynamic);
         return mesh;

@@ -5,10 +5,15 @@ using Color = Platform.Rendering.Color;
 
 namespace Desktop.Rendering;
 
-/// <summary>The compiled lit shader and its per-frame uniforms: the eye, the sun and its shadow map, spot lights, ambient and rim light, exposure and fog.</summary>
+/// <summary>
+/// The compiled lit shader and its per-frame uniforms: the eye, the sun and its shadow map, spot lights,
+/// ambient and rim light, exposure and fog; and the surface atlas with its per-surface values, made again
+/// only when the content changes.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     private const int ShadowTextureUnit = 10;
+    private const int SurfaceTextureUnit = 11;
 
     private readonly int _viewPos;
     private readonly int _sunDirection;
@@ -26,7 +31,13 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogMode;
     private readonly int _fogColor;
     private readonly int _fogRange;
+    private readonly int _surfaceAtlas;
+    private readonly int _surfaceScale;
+    private readonly int _surfaceShine;
+    private readonly int _surfaceGlow;
+    private readonly int _halfScreenHeight;
     private readonly SpotLightUniforms _spots;
+    private SurfaceAtlas? _atlas;
     private Vector3 _rim;
 
     /// <param name="sunShadows">Whether the sun's shadow map shades what it draws; without, the shadow lookups are compiled out.</param>
@@ -54,6 +65,11 @@ internal sealed class LitShader : IDisposable
         _fogMode = Raylib.GetShaderLocation(shader, "fogMode");
         _fogColor = Raylib.GetShaderLocation(shader, "fogColor");
         _fogRange = Raylib.GetShaderLocation(shader, "fogRange");
+        _surfaceAtlas = Raylib.GetShaderLocation(shader, "surfaceAtlas");
+        _surfaceScale = Raylib.GetShaderLocation(shader, "surfaceScale");
+        _surfaceShine = Raylib.GetShaderLocation(shader, "surfaceShine");
+        _surfaceGlow = Raylib.GetShaderLocation(shader, "surfaceGlow");
+        _halfScreenHeight = Raylib.GetShaderLocation(shader, "halfScreenHeight");
         _spots = new SpotLightUniforms(shader);
     }
 
@@ -76,7 +92,11 @@ internal sealed class LitShader : IDisposable
         SetVector(_fogColor, Rgb(environment.fogColor));
         SetVector(_fogRange, new Vector3(environment.fogStartDistance, environment.fogEndDistance, environment.fogDensity));
         _spots.Apply(shader, spots);
+        // With the projection raylib passes, it tells how many pixels a metre spans, which picks the textures' mip levels.
+        Raylib.SetShaderValue(shader, _halfScreenHeight, Raylib.GetRenderHeight() * 0.5f, ShaderUniformDataType.Float);
+        ApplySurfaces();
     }
+
 
     /// <summary>Rim light for what is drawn next: on for figures and things that move, off for the level's walls and floors, which it would wash out.</summary>
     public void UseRim(bool on) => SetVector(_rimColor, on ? _rim : Vector3.Zero);
@@ -97,7 +117,29 @@ internal sealed class LitShader : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public void Dispose() => Raylib.UnloadShader(shader);
+    public void Dispose()
+    {
+        _atlas?.Dispose();
+        Raylib.UnloadShader(shader);
+    }
+
+    // Mesh draws bind only their material's maps, so the atlas is bound here, on a unit they leave alone.
+    private void ApplySurfaces()
+    {
+        var library = SurfaceTable.library;
+        if (_atlas is null || _atlas.library != library)
+        {
+            _atlas?.Dispose();
+            _atlas = new SurfaceAtlas(library);
+            Raylib.SetShaderValue(shader, _surfaceAtlas, SurfaceTextureUnit, ShaderUniformDataType.Int);
+            Raylib.SetShaderValueV(shader, _surfaceScale, _atlas.scales, ShaderUniformDataType.Float, SurfaceAtlas.Slots);
+            Raylib.SetShaderValueV(shader, _surfaceShine, _atlas.shine, ShaderUniformDataType.Vec2, SurfaceAtlas.Slots);
+            Raylib.SetShaderValueV(shader, _surfaceGlow, _atlas.glow, ShaderUniformDataType.Vec3, SurfaceAtlas.Slots);
+        }
+        Rlgl.ActiveTextureSlot(SurfaceTextureUnit);
+        Rlgl.EnableTexture(_atlas.texture.Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
 
     private static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
 

@@ -2,38 +2,81 @@ namespace Desktop.Rendering;
 
 /// <summary>
 /// GLSL 330 of the one shader every mesh is drawn with. A surface's colour (material colour times vertex
-/// colour, white where a mesh has none) is taken into linear light; the sun (through its shadow map when
+/// colour, white where a mesh has none, times its texture's tint from the surface atlas) is taken into
+/// linear light; the sun (through its shadow map when
 /// shadows are on), up to four spot lights, ambient light tinted from the sky above and the ground below,
-/// and a rim light along silhouettes light it, every colour taken into linear terms first; exposure and a
+/// and a rim light along silhouettes light it, glossy surfaces catch the sun's highlight and glowing cracks
+/// add their own light, every colour taken into linear terms first; exposure and a
 /// filmic tone curve bring it back to the screen, and fog blends it into the sky there.
 /// Attribute and matrix names are raylib's defaults, so raylib binds them itself.
 /// </summary>
 internal static class LitShaderSource
 {
-    public const string Vertex = """
+    public static readonly string Vertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
 
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform mat4 lightViewProjection;
         uniform float shadowNormalOffset;
+        uniform int shadowsOn;
+        uniform float surfaceScale[{{SurfaceAtlas.Slots}}];
+        uniform vec2 surfaceShine[{{SurfaceAtlas.Slots}}];
+        uniform vec3 surfaceGlow[{{SurfaceAtlas.Slots}}];
+        uniform vec3 viewPos;
+        uniform mat4 matProjection;
+        uniform float halfScreenHeight;
 
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec4 fragColor;
         out vec4 fragShadow;
+        out vec2 fragMapping;
+        out float fragLod;
+        flat out vec2 fragCell;
+        flat out vec2 fragShine;
+        flat out vec3 fragGlow;
+
+        const vec2 atlasSize = vec2({{SurfaceAtlas.Width}}.0, {{SurfaceAtlas.Height}}.0);
+
+        // This vertex's surface: 0 for a plain colour.
+        int surface;
+
+        // The mip level where a texel covers about a pixel: texels a metre over pixels a metre at this
+        // distance, somewhat more where the face turns away (the mean of its two stretches, so a wall seen
+        // along its length stays sharp); never past the level whose cells keep a gutter.
+        float surfaceLod(vec3 normal)
+        {
+            vec3 toEye = viewPos - fragPosition;
+            float distance = max(length(toEye), 0.1);
+            float facing = sqrt(max(abs(dot(normal, toEye / distance)), 0.05));
+            float pixelsPerRadian = halfScreenHeight * matProjection[1][1];
+            float texels = {{SurfacePainter.Size}}.0 / surfaceScale[surface] * distance / (pixelsPerRadian * facing);
+            return clamp(log2(max(texels, 1.0)), 0.0, {{SurfaceAtlas.CoarsestLevel}}.0);
+        }
 
         void main()
         {
+            // The texture coordinates are metres; the surface says how many a repeat spans.
+            surface = int(vertexTexCoord2.x + 0.5);
+            fragMapping = vertexTexCoord / surfaceScale[surface];
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             fragColor = vertexColor;
-            // Looked up a little off the surface, so a face never shades itself.
-            fragShadow = lightViewProjection * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0);
+            fragLod = surfaceLod(fragNormal);
+            // The surface's cell of the atlas, shine and glow, once a vertex rather than once a pixel.
+            fragCell = (vec2(float(surface % {{SurfaceAtlas.Columns}}), float(surface / {{SurfaceAtlas.Columns}})) * {{SurfaceAtlas.Cell}}.0 + {{SurfaceAtlas.Gutter}}.0) / atlasSize;
+            fragShine = surfaceShine[surface];
+            fragGlow = surfaceGlow[surface];
+            // Looked up a little off the surface, so a face never shades itself; not at all without shadows,
+            // which spares every vertex a matrix.
+            fragShadow = shadowsOn != 0 ? lightViewProjection * vec4(fragPosition + fragNormal * shadowNormalOffset, 1.0) : vec4(0.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -41,14 +84,20 @@ internal static class LitShaderSource
     // fogMode: 0 none, 1 linear, 2 exponential, 3 exponential squared (as FogMath).
     // fogRange: start, end, density. spotCone: cosine of the half-angle at the edge, cosine where the
     // light is full, range in metres. shadowMap is bound by hand to unit 10 (mesh draws bind only their
-    // material's maps); shadowTexel is one texel in the map's coordinates.
-    public const string Fragment = """
+    // material's maps); shadowTexel is one texel in the map's coordinates. surfaceAtlas is bound by hand
+    // to unit 11; surfaceShine holds gloss and shininess.
+    public static readonly string Fragment = $$"""
         #version 330
         #define MAX_SPOTS 4
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec4 fragColor;
         in vec4 fragShadow;
+        in vec2 fragMapping;
+        in float fragLod;
+        flat in vec2 fragCell;
+        flat in vec2 fragShine;
+        flat in vec3 fragGlow;
 
         uniform vec4 colDiffuse;
         uniform vec3 viewPos;
@@ -70,8 +119,19 @@ internal static class LitShaderSource
         uniform vec3 spotDirection[MAX_SPOTS];
         uniform vec3 spotColor[MAX_SPOTS];
         uniform vec3 spotCone[MAX_SPOTS];
+        uniform sampler2D surfaceAtlas;
 
         out vec4 finalColor;
+
+        const vec2 atlasSize = vec2({{SurfaceAtlas.Width}}.0, {{SurfaceAtlas.Height}}.0);
+
+        // The surface's texel, from its cell of the atlas, at the mip level the vertices worked out: no
+        // derivatives here, so the wrap from one repeat to the next leaves no seam, and a software renderer
+        // pays for one plain sample.
+        vec4 surfaceTexel()
+        {
+            return textureLod(surfaceAtlas, fragCell + fract(fragMapping) * ({{SurfacePainter.Size}}.0 / atlasSize), fragLod);
+        }
 
         float fogAmount(float distance)
         {
@@ -131,7 +191,10 @@ internal static class LitShaderSource
         void main()
         {
             vec3 normal = normalize(fragNormal);
+            vec4 detail = surfaceTexel();
             vec4 surface = colDiffuse * fragColor;
+            // The texel is a tint halved: 0.5 keeps the colour.
+            surface.rgb *= detail.rgb * 2.0;
             // Gamma 2 in and out: close to the screen's 2.2 and much cheaper on a software renderer.
             vec3 albedo = surface.rgb * surface.rgb;
             float fog = fogAmount(distance(viewPos, fragPosition));
@@ -148,7 +211,16 @@ internal static class LitShaderSource
                 float edge = 1.0 - max(dot(normal, normalize(viewPos - fragPosition)), 0.0);
                 light += rimColor * (edge * edge * edge * (1.0 - abs(normal.y)) * (1.0 - max(dot(normal, -sunDirection), 0.0)));
             }
-            vec3 shown = sqrt(filmic(albedo * light * exposure));
+            vec3 lit = albedo * light;
+            // Gloss shows the sun's highlight, dulled where the texture marks a crack; glow lights cracks from within.
+            vec2 shine = fragShine;
+            if (shine.x > 0.0 && direct > 0.0)
+            {
+                vec3 halfway = normalize(normalize(viewPos - fragPosition) - sunDirection);
+                lit += sunColor * (shine.x * (1.0 - detail.a) * pow(max(dot(normal, halfway), 0.0), shine.y) * direct);
+            }
+            lit += fragGlow * detail.a;
+            vec3 shown = sqrt(filmic(lit * exposure));
             finalColor = vec4(mix(shown, fogColor, fog), surface.a);
         }
         """;

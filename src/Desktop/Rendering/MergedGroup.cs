@@ -59,13 +59,15 @@ internal sealed class MergedGroup : IDisposable
         }
     }
 
+    // The colour comes from the material at draw time; the vertices keep only the surface's patches.
     private void Add(MeshRenderer member, Material material, MeshBuilder builder)
     {
         var toWorld = member.transform.localToWorldMatrix;
-        if (builder.AddRenderer(member, toWorld, Raylib_cs.Color.White))
+        var stamp = SurfaceTable.Fixed(material);
+        if (builder.AddRenderer(member, toWorld, Raylib_cs.Color.White, stamp))
             return;
         Finish(material, builder);
-        builder.AddRenderer(member, toWorld, Raylib_cs.Color.White);
+        builder.AddRenderer(member, toWorld, Raylib_cs.Color.White, stamp);
     }
 
     // Uploads what the builder holds as one piece and empties it.

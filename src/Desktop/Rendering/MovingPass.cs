@@ -51,13 +51,14 @@ internal sealed unsafe class MovingPass : IDisposable
         for (int i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            var color = (renderer.material ?? _fallback).color;
+            var material = renderer.material ?? _fallback;
+            var color = material.color;
             if (!renderer.visible || color.a <= 0f)
                 continue;
             var transform = renderer.transform;
             var toWorld = transform.localToWorldMatrix;
             if (view.Sees(toWorld.Translation, RadiusOf(renderer, transform.lossyScale)))
-                Target(color).AddRenderer(renderer, toWorld, color.ToRaylib());
+                Target(color).AddRenderer(renderer, toWorld, color.ToRaylib(), SurfaceTable.Moving(material, ZMirror.Point(toWorld.Translation)));
         }
     }
 

@@ -22,10 +22,10 @@ internal sealed class StreamedBatch : IDisposable
         _current = 0;
     }
 
-    public void AddRenderer(MeshRenderer renderer, in Matrix4x4 toWorld, RlColor color)
+    public void AddRenderer(MeshRenderer renderer, in Matrix4x4 toWorld, RlColor color, in SurfaceStamp stamp)
     {
-        if (!_builders[_current].AddRenderer(renderer, toWorld, color))
-            Next().AddRenderer(renderer, toWorld, color);
+        if (!_builders[_current].AddRenderer(renderer, toWorld, color, stamp))
+            Next().AddRenderer(renderer, toWorld, color, stamp);
     }
 
     public void AddMesh(MeshData mesh, in Matrix4x4 toWorld, RlColor color)

@@ -33,6 +33,8 @@ internal sealed class StreamedMesh : IDisposable
         Raylib.UpdateMeshBuffer(_mesh, GpuMesh.PositionBuffer, builder.positions, 0);
         Raylib.UpdateMeshBuffer(_mesh, GpuMesh.NormalBuffer, builder.normals, 0);
         Raylib.UpdateMeshBuffer(_mesh, GpuMesh.ColorBuffer, builder.colors, 0);
+        Raylib.UpdateMeshBuffer(_mesh, GpuMesh.TexCoordBuffer, builder.mapping, 0);
+        Raylib.UpdateMeshBuffer(_mesh, GpuMesh.TexCoord2Buffer, builder.surfaces, 0);
         Raylib.UpdateMeshBuffer(_mesh, GpuMesh.IndexBuffer, builder.indices, 0);
     }
 

@@ -40,6 +40,8 @@ public static class GameAssets
     public static readonly string propLooks = Asset<PropLooks>("looks/props");
     public static readonly string pickupLooks = Asset<PickupLooks>("looks/pickups");
     public static readonly string hazardLooks = Asset<HazardLooks>("looks/hazards");
+    public static readonly string surfaces = Asset<Platform.Rendering.SurfaceLibrary>(Platform.Rendering.SurfaceLibrary.AssetName);
+    public static readonly string tileLooks = Asset<TileLooks>("looks/tiles");
 
     public static readonly string victoryMusic = Sound("sounds/music/victory");
     public static readonly string defeatMusic = Sound("sounds/music/defeat");

@@ -11,6 +11,9 @@ public static class Resources
         set => _current = value;
     }
 
+    /// <summary>Whether boot (or a test) has set a registry yet.</summary>
+    public static bool isSet => _current is not null;
+
     /// <inheritdoc cref="ContentRegistry.Load{T}"/>
     public static T? Load<T>(string name)
         where T : class => current.Load<T>(name);

@@ -27,6 +27,7 @@ public sealed class GalleryWindowTests : IDisposable
         "dressing-lava-rock", "dressing-skull", "dressing-snow-pine", "dressing-ice-crystal", "dressing-ice-rock", "dressing-metal-ruin",
         "hazard-spike-trap", "hazard-fire-trap", "hazard-frost-vent", "hazard-poison-thorns", "hazard-pit",
         "hazard-cannon-left", "hazard-cannon-right",
+        "surfaces",
         "panel-loading", "panel-how-to-play", "panel-menu", "panel-amulets", "hud-gauges", "panel-pause", "panel-settings",
         "panel-finish", "panel-game-over", "panel-revive", "panel-tapping-game",
         "effect-blast-flash", "effect-hit-sparks", "effect-hit-splinters", "effect-hit-chips", "effect-hit-snow", "effect-hit-bone",

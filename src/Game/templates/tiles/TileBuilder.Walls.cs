@@ -27,7 +27,8 @@ internal sealed partial class TileBuilder
         foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             Wall(side);
-            Box(_theme.verge, GameObject.Untagged, new Vector3(side * VergeCentre, -0.5f, _length / 2), verge);
+            new WallDressing(this, _windows, WindowLength).Dress(side, WallThickness);
+            Box(_theme.verge, GameObject.Untagged, new Vector3(side * VergeCentre, -0.5f, _length / 2), verge, GroundSlab.mesh);
         }
     }
 

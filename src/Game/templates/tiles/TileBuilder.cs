@@ -33,6 +33,7 @@ internal sealed partial class TileBuilder
 
     private readonly float _length;
     private readonly TileTheme _theme;
+    private readonly ActTileLook _look;
     private readonly TileController _tile;
     private readonly Transform _ground;
     private readonly Transform _environment;
@@ -44,6 +45,7 @@ internal sealed partial class TileBuilder
     public TileBuilder(TileTheme theme, string name, float length)
     {
         _theme = theme;
+        _look = theme.look(Resources.Load<TileLooks>(GameAssets.tileLooks)!)!;
         _length = length;
         root = new GameObject(name);
         _tile = root.AddComponent<TileController>();
@@ -63,13 +65,22 @@ internal sealed partial class TileBuilder
 
     public TileTheme theme => _theme;
 
+    /// <summary>The act's colours, textures and wall shapes.</summary>
+    public ActTileLook look => _look;
+
     public float length => _length;
 
     /// <summary>Walkable ground from <paramref name="from"/> to <paramref name="to"/> metres along the tile, its top at y 0.</summary>
+    /// <remarks>A border runs along both walls' feet, drawn only: the walls' colliders stand where they did.</remarks>
     public TileBuilder Floor(float from, float to, TileTheme.Surface? surface = null)
     {
-        var floor = Box(surface ?? _theme.floor, GameObject.Untagged, new Vector3(0f, -FloorDepth / 2, (from + to) / 2), new Vector3(Width, FloorDepth, to - from));
+        var floor = Box(surface ?? _theme.floor, GameObject.Untagged, new Vector3(0f, -FloorDepth / 2, (from + to) / 2), new Vector3(Width, FloorDepth, to - from), GroundSlab.mesh);
         floor.layer = PhysicsLayers.Walkable;
+        // Sunk a little below the floor's top, so only the raised part shows.
+        const float sunk = 0.1f;
+        var edge = new Vector3(_look.edgeWidth, _look.edgeHeight + sunk, to - from);
+        foreach (float side in (ReadOnlySpan<float>)[-1f, 1f])
+            Piece(_theme.edge, new Vector3(side * (Width - _look.edgeWidth) / 2, (_look.edgeHeight - sunk) / 2, (from + to) / 2), edge);
         return this;
     }
 
@@ -78,7 +89,10 @@ internal sealed partial class TileBuilder
     /// <summary>A walkable strip <paramref name="width"/> wide, its top at y 0 (a bridge, a path).</summary>
     public TileBuilder Strip(float x, float from, float to, float width, TileTheme.Surface surface)
     {
-        Box(surface, GameObject.Untagged, new Vector3(x, -0.25f, (from + to) / 2), new Vector3(width, 0.5f, to - from)).layer = PhysicsLayers.Walkable;
+        var strip = Box(surface, GameObject.Untagged, new Vector3(x, -0.25f, (from + to) / 2), new Vector3(width, 0.5f, to - from));
+        strip.layer = PhysicsLayers.Walkable;
+        // Drawn a hair above the floor it lies on, so the two tops never fight over the same pixels.
+        strip.GetComponent<MeshRenderer>()!.size += new Vector3(0f, 0.04f, 0f);
         return this;
     }
 
@@ -119,14 +133,22 @@ internal sealed partial class TileBuilder
         return root;
     }
 
-    private GameObject Box(TileTheme.Surface surface, string tag, Vector3 center, Vector3 size)
+    /// <summary>Something drawn only, in the merged ground: no collider stops the character or catches a drop ray.</summary>
+    public GameObject Piece(TileTheme.Surface surface, Vector3 center, Vector3 size, ProceduralMesh? shape = null)
     {
-        var box = Child(_ground, surface.name, center);
+        var piece = Child(_ground, surface.name, center);
+        var mesh = piece.AddComponent<MeshRenderer>();
+        mesh.size = size;
+        mesh.mesh = shape;
+        mesh.material = surface.MaterialIn(_look);
+        return piece;
+    }
+
+    private GameObject Box(TileTheme.Surface surface, string tag, Vector3 center, Vector3 size, ProceduralMesh? shape = null)
+    {
+        var box = Piece(surface, center, size, shape);
         box.tag = tag;
         box.AddComponent<BoxCollider>().size = size;
-        var mesh = box.AddComponent<MeshRenderer>();
-        mesh.size = size;
-        mesh.material = surface.material;
         return box;
     }
 

@@ -9,6 +9,9 @@ internal sealed class TileTheme
     /// <summary>The act's prefix in template names: "tiles/{key}-start".</summary>
     public required string key { get; init; }
 
+    /// <summary>The act's colours, textures and wall shapes in the tiles' look file.</summary>
+    public required Func<TileLooks, ActTileLook?> look { get; init; }
+
     public required Surface floor { get; init; }
 
     /// <summary>A second walkable surface for paths and patches.</summary>
@@ -21,6 +24,14 @@ internal sealed class TileTheme
     public required Surface verge { get; init; }
 
     public required Surface wall { get; init; }
+
+    /// <summary>The slab along the top of the walls, and the merlons on it.</summary>
+    public required Surface cap { get; init; }
+
+    public required Surface pillar { get; init; }
+
+    /// <summary>The border along the foot of each wall.</summary>
+    public required Surface edge { get; init; }
 
     /// <summary>Tall obstacles the character steers round ("Rock", "Ice pillar"...).</summary>
     public required Surface boulder { get; init; }
@@ -54,12 +65,10 @@ internal sealed class TileTheme
 
     public string Name(string layout) => ActTiles.Name(key, layout);
 
-    /// <summary>A named surface and the one material every object of it shares.</summary>
-    public sealed record Surface(string name, Material material)
+    /// <summary>A named surface, and where its look stands in an act's tile look.</summary>
+    public sealed record Surface(string name, Func<ActTileLook, TileSurfaceLook?> pick)
     {
-        public Surface(string name, Color color)
-            : this(name, new Material(color, name))
-        {
-        }
+        /// <summary>The one material every object of this surface shares in the act of <paramref name="look"/>.</summary>
+        public Material MaterialIn(ActTileLook look) => pick(look)!.MaterialNamed(name);
     }
 }
