@@ -27,6 +27,13 @@ public sealed class SurfaceLibrary : IValidated
     public SurfaceRecipe? bone;
     public SurfaceRecipe? lava;
 
+    /// <summary>Reports <paramref name="name"/> under <paramref name="field"/> unless it is null (a plain colour) or one of <see cref="names"/>.</summary>
+    public static void CheckName(ContentErrors errors, string field, string? name)
+    {
+        if (name is not null && NumberOf(name) == 0)
+            errors.Add(field, $"'{name}' is not a surface; expected one of {string.Join(", ", names)}");
+    }
+
     /// <summary>1 + the name's place in <see cref="names"/>; 0 for null or a name no recipe has.</summary>
     public static int NumberOf(string? name) => name is null ? 0 : Array.IndexOf(names, name) + 1;
 

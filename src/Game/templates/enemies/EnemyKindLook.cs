@@ -8,16 +8,13 @@ using Platform.Rendering;
 /// </summary>
 public sealed class EnemyKindLook : IValidated
 {
-    /// <summary>The surface textures a figure's part may name.</summary>
-    public static readonly string[] Surfaces = ["grass", "sand", "snow", "ice", "rock", "stone", "wood", "bark", "metal", "bone", "lava"];
-
     public string skin = "#C89A78";
     public string tunic = "#7A3B2A";
     public string legs = "#4A3A2E";
     /// <summary>Belt, boots and bracers.</summary>
     public string trim = "#2E241C";
     public string headgearColor = "#5A6470";
-    /// <summary>A surface of <see cref="Surfaces"/>, or null for the plain colour.</summary>
+    /// <summary>A surface of <see cref="SurfaceLibrary.names"/>, or null for the plain colour.</summary>
     public string? headgearSurface;
     public string gearColor = "#7A5233";
     public string? gearSurface;
@@ -48,8 +45,8 @@ public sealed class EnemyKindLook : IValidated
         Ranges.HexColor(errors, nameof(headgearColor), headgearColor);
         Ranges.HexColor(errors, nameof(gearColor), gearColor);
         Ranges.HexColor(errors, nameof(glow), glow);
-        Surface(errors, nameof(headgearSurface), headgearSurface);
-        Surface(errors, nameof(gearSurface), gearSurface);
+        SurfaceLibrary.CheckName(errors, nameof(headgearSurface), headgearSurface);
+        SurfaceLibrary.CheckName(errors, nameof(gearSurface), gearSurface);
         Ranges.Within(errors, nameof(shoulders), shoulders, 0.5f, 2f);
         Ranges.Within(errors, nameof(bulk), bulk, 0.5f, 2.5f);
         Ranges.Within(errors, nameof(headSize), headSize, 0.5f, 2f);
@@ -58,10 +55,4 @@ public sealed class EnemyKindLook : IValidated
     }
 
 
-
-    private static void Surface(ContentErrors errors, string field, string? surface)
-    {
-        if (surface is not null && Array.IndexOf(Surfaces, surface) < 0)
-            errors.Add(field, $"'{surface}' is not a surface; expected one of {string.Join(", ", Surfaces)}");
-    }
 }

@@ -20,7 +20,8 @@ public sealed class TileSurfaceLook : IValidated
     public void Validate(ContentErrors errors)
     {
         Ranges.Channels(errors, nameof(color), color);
-        if (SurfaceLibrary.NumberOf(surface) == 0)
-            errors.Add(nameof(surface), $"'{surface}' is none of the surfaces {string.Join(", ", SurfaceLibrary.names)}");
+        if (surface is null)
+            errors.Add(nameof(surface), "must name a surface: every part of a tile is textured");
+        SurfaceLibrary.CheckName(errors, nameof(surface), surface);
     }
 }
