@@ -10,6 +10,8 @@ internal sealed class ButtonStates<T>
 
     public bool anyPressed => _pressed.Count > 0;
 
+    public IReadOnlyCollection<T> held => _held;
+
     public bool IsHeld(T button) => _held.Contains(button);
 
     public bool WasPressed(T button) => _pressed.Contains(button);

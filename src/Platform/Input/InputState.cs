@@ -15,7 +15,21 @@ public sealed class InputState
 
     public static InputState current { get; set; } = new();
 
-    public IInputSource? source { get; set; }
+    /// <summary>A new source starts from nothing held: what the old one held is let go on the next poll.</summary>
+    public IInputSource? source
+    {
+        get => _source;
+        set
+        {
+            if (value == _source)
+                return;
+            _source = value;
+            _letGoOfHeld = true;
+        }
+    }
+
+    private IInputSource? _source;
+    private bool _letGoOfHeld;
 
     /// <summary>Developer keys are live only in developer mode.</summary>
     public bool developerMode { get; set; }
@@ -61,13 +75,29 @@ public sealed class InputState
         _mouse.ClearEdges();
         _pad.ClearEdges();
         _events.Clear();
-        source?.Poll(_events);
+        if (_letGoOfHeld)
+            LetGoOfHeld();
+        _source?.Poll(_events);
         for (int i = 0; i < _events.Count; i++)
         {
             Apply(_events[i]);
             dispatched?.Invoke(_events[i]);
         }
         polled?.Invoke();
+    }
+
+    // Reported as releases, so the pointer and widget layers end their drags and holds as for a real one.
+    private void LetGoOfHeld()
+    {
+        _letGoOfHeld = false;
+        foreach (var key in _keys.held)
+            _events.Add(new InputEvent(InputEventKind.KeyUp, key: key));
+        foreach (var button in _mouse.held)
+            _events.Add(new InputEvent(InputEventKind.MouseUp, mouseButton: button, position: mousePosition));
+        foreach (var button in _pad.held)
+            _events.Add(new InputEvent(InputEventKind.GamepadUp, gamepadButton: button));
+        if (leftStick != Vector2.Zero)
+            _events.Add(new InputEvent(InputEventKind.GamepadAxis));
     }
 
     private void Apply(in InputEvent e)

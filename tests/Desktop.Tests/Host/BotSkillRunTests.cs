@@ -23,21 +23,20 @@ public sealed class BotSkillRunTests : IDisposable
         return json.RootElement.GetProperty("level").Clone();
     }
 
-    private static string Figures(JsonElement level) =>
-        $"{level.GetProperty("result").GetString()} {level.GetProperty("seconds").GetSingle()} s, score {level.GetProperty("score").GetInt32()}, "
-        + $"{level.GetProperty("kills").GetInt32()} kills, {level.GetProperty("shotsReturned").GetInt32()} shots back, "
-        + $"health {level.GetProperty("health").GetInt32()}, z {level.GetProperty("playerZ").GetSingle():0.00}";
-
-    // Columns: level, seed, the figures the bot made on it before it had a skill. A change to the level,
-    // the character or the bot's own play moves them; only its skill must not.
+    // At its best the bot draws no chance of its own and waits for nothing, so asking for skill 1 is the
+    // bot as it plays by default, frame for frame, on every act.
     [Theory]
-    [InlineData("0:2", 1, "Victory 29 s, score 371, 2 kills, 2 shots back, health 2, z 291.21")]
-    [InlineData("1:3", 1, "Victory 40 s, score 360, 1 kills, 1 shots back, health 5, z 402.29")]
-    [InlineData("2:4", 1, "Victory 63 s, score 337, 0 kills, 0 shots back, health 3, z 545.17")]
-    public void The_best_bot_plays_as_the_bot_played_before_it_had_a_skill(string road, int seed, string figures)
+    [InlineData("0:2")]
+    [InlineData("1:3")]
+    [InlineData("2:4")]
+    public void The_best_bot_is_the_bot_that_plays_by_default(string road)
     {
-        Assert.Equal(figures, Figures(PlayLevel(road, seed)));
-        Assert.Equal(figures, Figures(PlayLevel(road, seed, "--bot-skill", "1")));
+        var byDefault = PlayLevel(road, 1);
+        var best = PlayLevel(road, 1, "--bot-skill", "1");
+        var beginner = PlayLevel(road, 1, "--bot-skill", "0");
+
+        Assert.Equal(byDefault.GetRawText(), best.GetRawText());
+        Assert.NotEqual(byDefault.GetRawText(), beginner.GetRawText());
     }
 
     [Fact]

@@ -63,4 +63,26 @@ public sealed class InputStateTests : IDisposable
         _world.Step();
         Assert.True(Platform.Input.Input.GetDeveloperKeyDown(Key.Q));
     }
+
+    [Fact]
+    public void A_new_source_starts_from_nothing_held_and_the_old_ones_holds_are_let_go()
+    {
+        _world.input.KeyDown(Key.D);
+        _world.input.MouseDown(new Vector2(40, 50));
+        _world.input.ButtonDown(GamepadButton.X);
+        _world.input.Stick(new Vector2(1f, 0f));
+        _world.Step();
+        var released = new List<InputEventKind>();
+        _world.engine.input.dispatched += e => released.Add(e.kind);
+
+        _world.engine.input.source = new ScriptedInput();
+        _world.Step();
+
+        Assert.False(Platform.Input.Input.GetKey(Key.D));
+        Assert.True(Platform.Input.Input.GetKeyUp(Key.D));
+        Assert.False(Platform.Input.Input.GetMouseButton(MouseButton.Left));
+        Assert.False(Platform.Input.Input.GetButton(GamepadButton.X));
+        Assert.Equal(Vector2.Zero, _world.engine.input.leftStick);
+        Assert.Equal([InputEventKind.KeyUp, InputEventKind.MouseUp, InputEventKind.GamepadUp, InputEventKind.GamepadAxis], released);
+    }
 }

@@ -76,7 +76,7 @@ public sealed class TileLookTests : IDisposable
 
     // Columns: the part of the shipped look broken, how, the start of the error.
     [Theory]
-    [InlineData("\"surface\": \"grass\"", "\"surface\": \"plaid\"", "greenLand.floor.surface: 'plaid' is none of the surfaces grass, sand")]
+    [InlineData("\"surface\": \"grass\"", "\"surface\": \"plaid\"", "greenLand.floor.surface: 'plaid' is not a surface; expected one of grass, sand")]
     [InlineData("\"pillarSpacing\": 6", "\"pillarSpacing\": 1", "greenLand.pillarSpacing: must leave room between pillars 0.8 m wide")]
     [InlineData("\"merlonJitter\": 0.8", "\"merlonJitter\": 1.5", "frozenReach.merlonJitter: must lie between 0 and 1")]
     [InlineData("\"edgeWidth\": 0.6", "\"edgeWidth\": 0", "wastes.edgeWidth: must be above 0")]
