@@ -27,7 +27,7 @@ internal static class PanelPictures
             ui.ActivePausePanel();
             ui.OpenSettings();
         });
-        ShootInLevel(studio, "panel-finish", "the finish panel after a won level", static _ => GameManager.Instance!.UpdateGameState(GameState.Victory));
+        ShootInLevel(studio, "panel-finish", "the finish panel after a won level", static _ => WinLevel());
         ShootInLevel(studio, "panel-game-over", "the game over panel", static _ => GameManager.Instance!.UpdateGameState(GameState.GameOver));
         ShootRevive(studio);
         ShootInLevel(studio, "panel-tapping-game", "the tapping game that breaks the ice prison", static ui => ui.quickTimeEvent.SetActive(true));
@@ -113,5 +113,13 @@ internal static class PanelPictures
         open(manager.gameUIController!);
         studio.Step(OpenFrames);
         studio.Shoot(name, shows);
+    }
+
+    // A run as a player might finish it, not the level's first second.
+    private static void WinLevel()
+    {
+        var manager = GameManager.Instance!;
+        (manager.currentSceneData.seconds, manager.currentSceneData.kills, manager.currentSceneData.killScore) = (41f, 4, 48);
+        manager.UpdateGameState(GameState.Victory);
     }
 }

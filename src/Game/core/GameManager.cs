@@ -42,6 +42,9 @@ public partial class GameManager
 
     public LevelData currentSceneData = new();
 
+    /// <summary>The level's best finished run as it stood before this one was saved; null before a first win.</summary>
+    public LevelData? bestBefore { get; private set; }
+
     public CharacterSO characterSO = null!;
 
     // Start-up happens at creation, before any other component of the scene runs.
@@ -199,8 +202,17 @@ public partial class GameManager
     {
         currentSceneData.score = (int)(400 - currentSceneData.seconds);
         currentSceneData.result = StarsFor(currentSceneData.score, currentLocationSO.stars);
+        bestBefore = BestFinished(currentSceneData.id);
         DataHolder.SaveData(currentSceneData);
         Analytics.GameAnalytics.gameAnalytics?.LevelFinishEvent(currentSceneData.score);
+    }
+
+    // A copy, since saving the run may overwrite the stored record; an open level never won has none.
+    private static LevelData? BestFinished(Data.Id id)
+    {
+        if (!DataHolder.GameData().GetLevelById(id.actId, id.locationId, out var stored) || stored!.score == 0 && stored.seconds == 0)
+            return null;
+        return new LevelData { id = stored.id, score = stored.score, killScore = stored.killScore, seconds = stored.seconds, kills = stored.kills, result = stored.result };
     }
 
     private static int StarsFor(int score, int[] thresholds)

@@ -2,9 +2,14 @@ using System.Globalization;
 using Platform.Scenes;
 using Platform.UI;
 
-/// <summary>Fills the finish panel from the run's result: stars, kills with their score, time with the score.</summary>
+/// <summary>
+/// Fills the finish panel from the run's result: the stars, the kills with their score, the time and the
+/// score each beside the level's best before this run (or a "New best" mark), and the stars this run added.
+/// </summary>
 public class PopupComplete : Behaviour
 {
+    public const string NewBest = "New best";
+
     /// <summary>The three stars, hidden until earned.</summary>
     public GameObject[] stars = [];
 
@@ -14,26 +19,40 @@ public class PopupComplete : Behaviour
 
     public Text timeText = null!;
 
-    /// <summary>The level's stored best time, when the save holds one.</summary>
-    public Text? bestTimeText;
+    /// <summary>Beside the time and the score: the best before this run, or the new-best mark.</summary>
+    public Text timeBestText = null!;
+
+    public Text scoreBestText = null!;
+
+    /// <summary>How many stars this run added to the level's, empty when none.</summary>
+    public Text starsGainedText = null!;
 
     public void Init()
     {
-        var result = GameManager.Instance!.currentSceneData;
+        var manager = GameManager.Instance!;
+        var result = manager.currentSceneData;
+        var before = manager.bestBefore;
         for (int i = 0; i < stars.Length; i++)
             stars[i].SetActive(result.result > i);
-        killsText.text = result.kills.ToString(CultureInfo.InvariantCulture) + " -> " + result.killScore.ToString(CultureInfo.InvariantCulture);
-        timeText.text = result.seconds.ToString(CultureInfo.InvariantCulture) + "s->" + result.score.ToString(CultureInfo.InvariantCulture);
-        scoreText.text = result.score.ToString(CultureInfo.InvariantCulture);
-        if (bestTimeText is not null)
-            bestTimeText.text = BestTime(result.id);
+        killsText.text = $"{Number(result.kills)} · {Number(result.killScore)} pts";
+        timeText.text = Seconds(result.seconds);
+        scoreText.text = Number(result.score);
+        // The save keeps the run of the best score, which is also the fastest.
+        bool best = before is null || result.score > before.score;
+        Best(timeBestText, best, best ? "" : Seconds(before!.seconds));
+        Best(scoreBestText, best, best ? "" : Number(before!.score));
+        int gained = result.result - (before?.result ?? 0);
+        starsGainedText.text = gained <= 0 ? "" : gained == 1 ? "1 new star" : $"{Number(gained)} new stars";
     }
 
-    // The save keeps the run with the best score, which is the fastest one.
-    private static string BestTime(Data.Id id)
+    // The mark stands out in the reward colour; an older best is only there to be read.
+    private static void Best(Text text, bool isNew, string older)
     {
-        if (!DataHolder.GameData().GetLevelById(id.actId, id.locationId, out var stored) || stored!.score == 0 && stored.seconds == 0)
-            return "";
-        return "Best time " + stored.seconds.ToString(CultureInfo.InvariantCulture) + "s";
+        text.text = isNew ? NewBest : "best " + older;
+        text.color = isNew ? MenuStyle.Accent : MenuStyle.Muted;
     }
+
+    private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    private static string Seconds(float seconds) => seconds.ToString("0.#", CultureInfo.InvariantCulture) + " s";
 }

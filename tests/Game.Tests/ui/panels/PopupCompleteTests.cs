@@ -23,12 +23,12 @@ public class PopupCompleteTests : IDisposable
     }
 
     // Columns: seconds played, kills, their score; then the stars lit (the level's thresholds are 100,
-    // 200 and 300 against a score of 400 − seconds), the kills, time and score texts.
+    // 200 and 300 against a score of 400 − seconds), the kills, time and score texts. A first win is a new best.
     [Theory]
-    [InlineData(150f, 3, 45, 2, "3 -> 45", "150s->250", "250")]
-    [InlineData(50f, 0, 0, 3, "0 -> 0", "50s->350", "350")]
-    [InlineData(300f, 7, 120, 0, "7 -> 120", "300s->100", "100")]
-    [InlineData(410f, 1, 10, 0, "1 -> 10", "410s->-10", "-10")]
+    [InlineData(150f, 3, 45, 2, "3 · 45 pts", "150 s", "250")]
+    [InlineData(50f, 0, 0, 3, "0 · 0 pts", "50 s", "350")]
+    [InlineData(300f, 7, 120, 0, "7 · 120 pts", "300 s", "100")]
+    [InlineData(410f, 1, 10, 0, "1 · 10 pts", "410 s", "-10")]
     public void The_finish_panel_shows_the_runs_stars_kills_time_and_score(float seconds, int kills, int killScore,
         int stars, string killsText, string timeText, string scoreText)
     {
@@ -39,20 +39,37 @@ public class PopupCompleteTests : IDisposable
         Assert.Equal(killsText, popup.killsText.text);
         Assert.Equal(timeText, popup.timeText.text);
         Assert.Equal(scoreText, popup.scoreText.text);
+        Assert.Equal((PopupComplete.NewBest, PopupComplete.NewBest), (popup.timeBestText.text, popup.scoreBestText.text));
+    }
+
+    // Columns: the stored best (seconds, score, stars), this run's seconds; then the best texts and the
+    // stars-gained line. Only a higher score beats the best: the save keeps the run of the best score.
+    [Theory]
+    [InlineData(120f, 280, 2, 150f, "best 120 s", "best 280", "")]
+    [InlineData(120f, 280, 2, 90f, PopupComplete.NewBest, PopupComplete.NewBest, "1 new star")]
+    [InlineData(380f, 20, 0, 50f, PopupComplete.NewBest, PopupComplete.NewBest, "3 new stars")]
+    [InlineData(120f, 280, 2, 120f, "best 120 s", "best 280", "")]
+    public void The_run_stands_beside_the_best_before_it_with_the_stars_it_added(float bestSeconds, int bestScore, int bestStars,
+        float seconds, string timeBest, string scoreBest, string gained)
+    {
+        DataHolder.GameData().GetLevelById(0, 0, out var stored);
+        (stored!.seconds, stored.score, stored.result) = (bestSeconds, bestScore, bestStars);
+
+        Win(seconds, 0, 0);
+
+        Assert.Equal((timeBest, scoreBest, gained), (popup.timeBestText.text, popup.scoreBestText.text, popup.starsGainedText.text));
     }
 
     [Fact]
-    public void The_best_time_is_the_stored_one_when_the_run_was_slower_and_the_run_when_faster()
+    public void A_second_win_is_measured_against_the_first_not_against_itself()
     {
-        DataHolder.GameData().GetLevelById(0, 0, out var stored);
-        stored!.seconds = 120f;
-        stored.score = 280;
-
         Win(150f, 0, 0);
-        Assert.Equal("Best time 120s", popup.bestTimeText!.text);
+        Assert.Equal(PopupComplete.NewBest, popup.scoreBestText.text);
 
-        _hud.manager.currentSceneData.seconds = 90f;
+        _hud.manager.currentSceneData.seconds = 160f;
         _hud.manager.UpdateGameState(GameState.Victory);
-        Assert.Equal("Best time 90s", popup.bestTimeText.text);
+        _hud.world.Step();
+
+        Assert.Equal(("best 150 s", "best 250", ""), (popup.timeBestText.text, popup.scoreBestText.text, popup.starsGainedText.text));
     }
 }
