@@ -20,9 +20,25 @@ internal static class DisplayRunner
     {
         bool virtualDisplay = OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
         var run = virtualDisplay
-            ? GameProcess.Run(FindOnPath("xvfb-run")!, [.. VirtualDisplayArgs(), "dotnet", GameProcess.executable, .. gameArgs], null, timeout)
+            ? OnVirtualDisplay(["dotnet", GameProcess.executable, .. gameArgs], timeout)
             : GameProcess.Run("dotnet", [GameProcess.executable, .. gameArgs], null, timeout);
         return (run.exitCode, run.all);
+    }
+
+    /// <summary>
+    /// Runs the command under a virtual display of its own. Two xvfb-runs that start at the same moment can
+    /// pick the same free number; the one whose server lost then finds a display that refuses it, which
+    /// says nothing of the game, so such a run is made again on another number.
+    /// </summary>
+    public static GameOutput OnVirtualDisplay(IReadOnlyList<string> command, TimeSpan timeout)
+    {
+        const int attempts = 3;
+        for (int attempt = 1; ; attempt++)
+        {
+            var run = GameProcess.Run(FindOnPath("xvfb-run")!, [.. VirtualDisplayArgs(), .. command], null, timeout);
+            if (attempt == attempts || !run.all.Contains("Failed to open display", StringComparison.Ordinal))
+                return run;
+        }
     }
 
     /// <summary>
@@ -30,7 +46,7 @@ internal static class DisplayRunner
     /// and two runs that look at once can take the same; starting each from a random number keeps runs made
     /// side by side (other test processes on the machine) off each other's screens.
     /// </summary>
-    public static string[] VirtualDisplayArgs() =>
+    private static string[] VirtualDisplayArgs() =>
         ["-a", "-n", Random.Shared.Next(100, 900).ToString(System.Globalization.CultureInfo.InvariantCulture), "-s", "-screen 0 1280x720x24"];
 
     private static string? FindOnPath(string tool)

@@ -24,7 +24,7 @@ internal static class ScriptedDisplay
     public static (int exitCode, string output) Run(string script, TimeSpan timeout)
     {
         var run = string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? GameProcess.Run(OnPath("xvfb-run")!, [.. DisplayRunner.VirtualDisplayArgs(), "sh", "-c", script], null, timeout)
+            ? DisplayRunner.OnVirtualDisplay(["sh", "-c", script], timeout)
             : GameProcess.Run("sh", ["-c", script], null, timeout);
         return (run.exitCode, run.all);
     }
