@@ -13,9 +13,6 @@ internal static class BlastTemplates
     /// <summary>Seconds the fire and the bang last.</summary>
     private const float EffectSeconds = 1.5f;
 
-    private static readonly Material _barrel = new(new Color(0.6f, 0.15f, 0.1f), "Powder keg");
-    private static readonly Material _hoop = new(new Color(0.25f, 0.25f, 0.25f), "Iron hoop");
-
     public static void Register()
     {
         Templates.Register(HazardTemplates.Blast, BuildBlast);
@@ -26,8 +23,7 @@ internal static class BlastTemplates
     {
         var root = new GameObject("Powder Wood barrel") { tag = "Hard", layer = PhysicsLayers.NotWalkable };
         var size = new Vector3(1f, 1.2f, 1f);
-        PropParts.Shape(root.transform, "Keg", PrimitiveShape.Cylinder, new Vector3(0f, size.Y / 2, 0f), size, _barrel);
-        PropParts.Shape(root.transform, "Hoop", PrimitiveShape.Cylinder, new Vector3(0f, 0.8f, 0f), new Vector3(1.05f, 0.08f, 1.05f), _hoop);
+        ModelLooks.Load<PropLooks>(GameAssets.propLooks).Dress(root.transform, ModelNames.Of(HazardTemplates.ExplodingBarrel));
         PropParts.Solid(root, new Vector3(0f, size.Y / 2, 0f), size);
         var barrel = root.AddComponent<ExplodingObstacles>();
         barrel.explosionEffect = Templates.Get(HazardTemplates.Blast);

@@ -4,7 +4,7 @@ using Platform.Content;
 [ContentType]
 public sealed class PropLooks : ModelLooks
 {
-    private static readonly string[] _drawn = DestructibleTemplates.all.Select(ModelNames.Of).ToArray();
+    private static readonly string[] _drawn = [.. DestructibleTemplates.all.Select(ModelNames.Of), ModelNames.Of(HazardTemplates.ExplodingBarrel)];
 
     protected override IReadOnlyList<string> drawn => _drawn;
 }

@@ -14,6 +14,9 @@ internal static class BreakableMeshes
         recipes["snowman-coal"] = new(new(1f, 1.4f, 1f), SnowmanCoal);
         recipes["snowman-nose"] = new(new(1f, 1.4f, 1f), static mesh => Cone(mesh, 6, Place(new(0f, 0.43f, 0.19f), new Vector3(0.07f, 0.18f, 0.07f), new Vector3(90f, 0f, 0f))));
         recipes["snowman-arms"] = new(new(1f, 1.4f, 1f), SnowmanArms);
+        recipes["keg"] = new(new(1f, 1.2f, 1f), Keg);
+        recipes["keg-hoops"] = new(new(1f, 1.2f, 1f), KegHoops);
+        recipes["keg-fuse"] = new(new(1f, 1.2f, 1f), static mesh => Rod(mesh, new(0.12f, 0.48f, 0f), new(0.2f, 0.57f, 0.06f), 0.04f, sides: 4));
         recipes["crate"] = new(new(1.1f, 1.1f, 1.1f), Crate);
         recipes["crate-corners"] = new(new(1.1f, 1.1f, 1.1f), CrateCorners);
         recipes["lantern"] = new(new(0.5f, 1.2f, 0.5f), Lantern);
@@ -73,6 +76,17 @@ internal static class BreakableMeshes
         Rod(mesh, new(0.25f, 0.2f, 0f), new(0.47f, 0.42f, 0.02f), 0.035f, sides: 4);
         Rod(mesh, new(-0.25f, 0.2f, 0f), new(-0.47f, 0.38f, -0.04f), 0.035f, sides: 4);
         Rod(mesh, new(0.4f, 0.35f, 0f), new(0.45f, 0.46f, 0.05f), 0.025f, sides: 4);
+    }
+
+    // Staves bellied out between a narrower top and bottom, a little short of the box so the fuse stands clear.
+    private static void Keg(ProceduralMeshBuilder mesh) =>
+        Lathe(mesh, [new(0.4f, -0.6f), new(0.455f, -0.32f), new(0.48f, 0f), new(0.455f, 0.32f), new(0.4f, 0.5f)], 12, Matrix4x4.Identity);
+
+    // Three iron hoops standing just proud of the staves.
+    private static void KegHoops(ProceduralMeshBuilder mesh)
+    {
+        foreach (var (height, radius) in (ReadOnlySpan<(float, float)>)[(-0.45f, 0.445f), (0f, 0.495f), (0.38f, 0.445f)])
+            Lathe(mesh, [new(radius, height - 0.04f), new(radius, height + 0.04f)], 12, Matrix4x4.Identity);
     }
 
     // A box in a frame: a post up each corner, battens between them round the top and the bottom, and a
