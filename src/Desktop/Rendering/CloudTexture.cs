@@ -47,17 +47,5 @@ internal static class CloudTexture
         return texels;
     }
 
-    public static Texture2D Make(CloudCover cover)
-    {
-        var texels = Texels(cover);
-        var image = Raylib.GenImageColor(Size, Size, RlColor.Blank);
-        for (int i = 0; i < texels.Length; i++)
-            Raylib.ImageDrawPixel(ref image, i % Size, i / Size, texels[i]);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
-        return texture;
-    }
+    public static Texture2D Make(CloudCover cover) => TexelUpload.Mipmapped(Texels(cover), Size, Size, TextureWrap.Repeat);
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Platform.Rendering;
 using Raylib_cs;
 
@@ -11,7 +10,7 @@ namespace Desktop.Rendering;
 /// opposite edge, so filtering and the first mip levels never bleed from a neighbour. Also the per-surface
 /// values the lit shader reads: metres a repeat spans, shine and glow.
 /// </summary>
-internal sealed unsafe class SurfaceAtlas : IDisposable
+internal sealed class SurfaceAtlas : IDisposable
 {
     public const int Columns = 4;
     public const int Rows = 3;
@@ -31,7 +30,7 @@ internal sealed unsafe class SurfaceAtlas : IDisposable
     public SurfaceAtlas(SurfaceLibrary? library)
     {
         this.library = library;
-        texture = Upload(SurfaceTable.texels);
+        texture = TexelUpload.Mipmapped(SurfaceTable.texels, Width, Height, TextureWrap.Clamp);
         for (int number = 0; number < Slots; number++)
         {
             var recipe = number == 0 || number > SurfaceLibrary.names.Length ? null : library?.Find(SurfaceLibrary.names[number - 1]);
@@ -85,25 +84,5 @@ internal sealed unsafe class SurfaceAtlas : IDisposable
                 Array.Copy(painted, source, atlas, target, 4);
             }
         }
-    }
-
-    private static Texture2D Upload(byte[] texels)
-    {
-        var image = new Image
-        {
-            Width = Width,
-            Height = Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-            // raylib's own allocation, so UnloadImage frees it.
-            Data = Raylib.MemAlloc((uint)texels.Length),
-        };
-        Marshal.Copy(texels, 0, (nint)image.Data, texels.Length);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
     }
 }
